@@ -28,8 +28,8 @@ public sealed class Audio(World world, IAudioOutput? output)
         }
     }
 
-    /// <summary>Replaces the music, unless that piece is the one playing.</summary>
-    public void PlayMusic(string name, bool loop = true)
+    /// <summary>Replaces the music, unless that piece is the one playing. A loop repeats; a jingle plays once.</summary>
+    public void PlayMusic(string name)
     {
         if (Music == name)
         {
@@ -39,8 +39,8 @@ public sealed class Audio(World world, IAudioOutput? output)
         StopMusic();
         var clip = world.Resources.Sound(name);
         Music = name;
-        musicEndFrame = EndFrame(clip, loop);
-        musicVoice = Start(clip, 1, loop);
+        musicEndFrame = EndFrame(clip, clip.IsLoop);
+        musicVoice = Start(clip, 1, clip.IsLoop);
     }
 
     public void StopMusic()
