@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using Svg.Skia;
+
+namespace Tumbleberry.Graphics;
+
+/// <summary>A content folder's drawings and font, parsed once and shared by any number of painters and threads.</summary>
+public sealed class Artwork(ContentLibrary content)
+{
+    private const int BandHeight = 128;
+
+    private readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> drawings = new();
+
+    internal Typefaces Typefaces { get; } = new(Path.Combine(content.Folder, "fonts", "Fredoka-SemiBold.ttf"));
+
+    /// <summary>Parses every drawing ahead of its first use: parsing is slow, and rasterising after it is quick.</summary>
+    public void ParseAll(CancellationToken cancel)
+    {
+        foreach (var name in content.SpriteNames.TakeWhile(_ => !cancel.IsCancellationRequested))
+        {
+            Drawing(content.FindSprite(name)!);
+        }
+    }
+
+    /// <summary>A drawing stretched over a new bitmap.</summary>
+    public SKBitmap Rasterise(Sprite sprite, int width, int height)
+    {
+        var drawing = Drawing(sprite);
+        var bitmap = Picture.NewBitmap(width, height);
+        Parallel.For(0, (height + BandHeight - 1) / BandHeight, band =>
+        {
+            var top = band * BandHeight;
+            var info = bitmap.Info.WithSize(width, Math.Min(BandHeight, height - top));
+            using var surface = SKSurface.Create(info, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            surface.Canvas.DrawPicture(drawing);
+        });
+        return bitmap;
+    }
+
+    private static SKPicture Parse(Sprite sprite)
+    {
+        using var svg = new SKSvg();
+        var parsed = svg.Load(sprite.File!) ?? throw new InvalidDataException($"{sprite.File} is not a drawing.");
+
+        // A recording of our own outlives the parser's far larger document.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(sprite.Size.X, sprite.Size.Y)).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    private SKPicture Drawing(Sprite sprite) => drawings.GetOrAdd(sprite, static key => new(() => Parse(key))).Value;
+}

@@ -1,0 +1,75 @@
+namespace Tumbleberry.Graphics;
+
+/// <summary>Draws quads as meshes over an atlas. A mask cuts the polygons themselves, so it never ends a batch.</summary>
+internal sealed class GpuOutput(GRContext context) : Output
+{
+    private readonly Atlas atlas = new(context);
+    private readonly Stack<PlacedMask?> outerMasks = new();
+    private PlacedMask? mask;
+
+    public override void Begin(SKCanvas canvas)
+    {
+        base.Begin(canvas);
+        atlas.BeginFrame();
+    }
+
+    public override void Draw(in Quad quad)
+    {
+        var slot = quad.Picture is null ? null : atlas.SlotOf(quad.Picture);
+        var covers = slot?.Texture is SoleTexture && quad.Picture!.IsOpaque && quad.Color.Alpha == byte.MaxValue;
+        Mesh.Use(Canvas, slot?.Texture, quad.Additive ? SKBlendMode.Plus : covers ? SKBlendMode.Src : SKBlendMode.SrcOver);
+        var (source, origin) = (quad.Source, slot?.Origin ?? Vector2.Zero);
+        Add(
+        [
+            Corner(quad, new Vector2(source.Left, source.Top), origin),
+            Corner(quad, new Vector2(source.Right, source.Top), origin),
+            Corner(quad, new Vector2(source.Right, source.Bottom), origin),
+            Corner(quad, new Vector2(source.Left, source.Bottom), origin),
+        ]);
+    }
+
+    public override void DrawTriangle(ReadOnlySpan<MeshVertex> corners, bool additive)
+    {
+        Mesh.Use(Canvas, texture: null, additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        Add(corners);
+    }
+
+    public override void PushMask(MaskShape shape, in Matrix3x2 toSurface)
+    {
+        outerMasks.Push(mask);
+        mask = new PlacedMask(shape, toSurface, Canvas.SaveCount);
+    }
+
+    public override void Pop()
+    {
+        if (mask?.SaveCount == Canvas.SaveCount)
+        {
+            mask = outerMasks.Pop();
+        }
+        else
+        {
+            base.Pop();
+        }
+    }
+
+    public override void Dispose()
+    {
+        atlas.Dispose();
+        base.Dispose();
+    }
+
+    private static MeshVertex Corner(in Quad quad, Vector2 pixel, Vector2 origin) =>
+        new(Vector2.Transform(pixel, quad.ToSurface), pixel + origin, quad.Color);
+
+    private void Add(ReadOnlySpan<MeshVertex> corners)
+    {
+        if (mask is { } cutter)
+        {
+            cutter.AddWhatShows(corners, Mesh, Canvas);
+        }
+        else
+        {
+            Mesh.Add(Canvas, corners);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleberry.Graphics;
+
+/// <summary>The pixels of a sprite or a text, trimmed to what can be seen so that no time goes on blending nothing.</summary>
+internal sealed class Picture : IDisposable
+{
+    private const uint FullAlpha = 0xFF000000;
+    private const int SmallestHalved = 8;
+
+    private Picture? half;
+    private MaskShape? shape;
+
+    /// <summary>Takes over the bitmap.</summary>
+    public Picture(SKBitmap bitmap, Matrix3x2 toPixels)
+    {
+        using (bitmap)
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            var seen = VisibleBounds(pixels, bitmap.Width, bitmap.Height);
+            IsOpaque = !pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
+            var info = bitmap.Info.WithSize(seen.Size).WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(seen.Left, seen.Top), bitmap.RowBytes);
+            Bounds = SKRect.Create(seen.Width, seen.Height);
+            ToPixels = toPixels * Matrix3x2.CreateTranslation(-seen.Left, -seen.Top);
+            Matrix3x2.Invert(ToPixels, out var fromPixels);
+            FromPixels = fromPixels;
+        }
+    }
+
+    public SKImage Image { get; }
+
+    public SKRect Bounds { get; }
+
+    /// <summary>From the picture's own space (a sprite's unit square, a text's rectangle) to the image.</summary>
+    public Matrix3x2 ToPixels { get; }
+
+    public Matrix3x2 FromPixels { get; }
+
+    public bool IsOpaque { get; }
+
+    public int LastUsedFrame { get; set; }
+
+    /// <summary>Its copy on the graphics card, once it has been drawn there.</summary>
+    public TextureSlot? Slot { get; set; }
+
+    public MaskShape Shape => shape ??= new MaskShape(Image);
+
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    /// <summary>This picture, halved as often as it takes to be drawn through the matrix without sparkling.</summary>
+    public Picture ReducedFor(in Matrix3x2 toSurface)
+    {
+        var stretch = (FromPixels * toSurface).Stretch();
+        var picture = this;
+        for (var scale = Math.Max(stretch.X, stretch.Y); scale < 0.5f && picture.CanHalve(); scale *= 2)
+        {
+            picture = picture.half ??= picture.Halve();
+        }
+
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        Slot?.Release();
+        half?.Dispose();
+        shape?.Dispose();
+    }
+
+    // One clear pixel is kept all round, for the edge to fade into.
+    private static SKRectI VisibleBounds(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+
+        return right == 0
+            ? SKRectI.Create(1, 1)
+            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
+    }
+
+    private bool CanHalve() => Math.Min(Bounds.Width, Bounds.Height) >= SmallestHalved;
+
+    private Picture Halve()
+    {
+        var bitmap = NewBitmap((Image.Width + 1) / 2, (Image.Height + 1) / 2);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.DrawImage(Image, bitmap.Info.Rect, SkiaConversions.Smooth);
+        }
+
+        var shrink = Matrix3x2.CreateScale(bitmap.Width / Bounds.Width, bitmap.Height / Bounds.Height);
+        return new Picture(bitmap, ToPixels * shrink);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleberry.Graphics;
+
+/// <summary>The pictures of sprites and texts at one density, made when first drawn.</summary>
+internal sealed class PictureStore : IDisposable
+{
+    private const int BriefFrames = World.FramesPerSecond;
+    private const int LargeFrames = 5 * World.FramesPerSecond;
+    private const int SmallFrames = 120 * World.FramesPerSecond;
+    private const int LargeSide = 512;
+    private const int LongestSide = 4096;
+
+    // A swell or a bump stays below this; only what is shown much larger than it was drawn earns more pixels.
+    private const float EnlargedFrom = 1.3f;
+
+    private readonly Artwork artwork;
+    private readonly PictureCache<SpriteKey> sprites;
+    private readonly PictureCache<TextKey> texts;
+    private readonly HashSet<SpriteKey> missing = [];
+
+    public PictureStore(Artwork artwork, float density, Action<CrampedText>? onCramped)
+    {
+        this.artwork = artwork;
+        Density = density;
+        sprites = new(Rasterise, FramesKept);
+        texts = new(key => TextRasteriser.Rasterise(key, artwork.Typefaces, onCramped), (_, _) => BriefFrames);
+    }
+
+    public float Density { get; }
+
+    /// <summary>Makes the sprites that a frame is about to need on every core, so that a new screen opens quickly.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Sprite is { File: not null } && KeyOf(command) is var key && !sprites.Has(key))
+            {
+                missing.Add(key);
+            }
+        }
+
+        if (missing.Count > 0)
+        {
+            sprites.MakeAll(missing);
+            missing.Clear();
+        }
+    }
+
+    public Picture SpriteOf(in DrawCommand command) => sprites.Get(KeyOf(command));
+
+    public Picture TextOf(in DrawCommand command) => texts.Get(new TextKey(
+        command.Text!, command.Style!, command.Rect.Size, command.Color.WithAlpha(1), ScaleFor(command.Matrix.Stretch())));
+
+    public void EndFrame()
+    {
+        sprites.EndFrame();
+        texts.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        texts.Dispose();
+    }
+
+    private static int FramesKept(SpriteKey key, Picture picture) =>
+        key.Sprite is RenderTexture ? BriefFrames
+        : picture.Bounds.Width * picture.Bounds.Height > LargeSide * LargeSide / 4 ? LargeFrames : SmallFrames;
+
+    private static void Invert(SKBitmap bitmap)
+    {
+        const uint everyChannel = 0x01010101;
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+        {
+            pixel = (byte.MaxValue - (pixel >> 24)) * everyChannel;
+        }
+    }
+
+    private float ScaleFor(Vector2 stretch) => Math.Min(stretch.X, stretch.Y) > EnlargedFrom ? 2 * Density : Density;
+
+    private SpriteKey KeyOf(in DrawCommand command)
+    {
+        var sprite = command.Sprite!;
+        var stretch = command.Matrix.Stretch();
+        var scale = sprite is RenderTexture ? Density
+            : ScaleFor(command.Kind == DrawKind.Sliced ? stretch : stretch * command.Rect.Size / sprite.Size);
+        return new SpriteKey(sprite, scale, IsInverted: command.Kind == DrawKind.Cutout);
+    }
+
+    private Picture Rasterise(SpriteKey key)
+    {
+        var size = Vector2.Clamp(Vector2.Round(key.Sprite.Size * key.Scale), Vector2.One, new Vector2(LongestSide));
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var bitmap = key.Sprite switch
+        {
+            RenderTexture texture => Replay(texture.Recording, width, height),
+            { File: null } => Picture.NewBitmap(width, height),
+            _ => artwork.Rasterise(key.Sprite, width, height),
+        };
+        if (key.IsInverted)
+        {
+            Invert(bitmap);
+        }
+
+        return new Picture(bitmap, new Matrix3x2(width, 0, 0, -height, 0, height));
+    }
+
+    private SKBitmap Replay(DrawList recording, int width, int height)
+    {
+        var bitmap = Picture.NewBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        using var output = new RasterOutput();
+        new CommandPlayer(this, output).Play(recording, canvas, new Viewport(bitmap.Info.Rect));
+        return bitmap;
+    }
+
+    private readonly record struct SpriteKey(Sprite Sprite, float Scale, bool IsInverted);
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Tumbleberry.Tools;
+
+var dev = new RootCommand("Tumbleberry's own tools.")
+{
+    ShotsVerb.Create(),
+};
+return dev.Parse(args).Invoke();

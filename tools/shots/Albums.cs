@@ -1,0 +1,10 @@
+namespace Tumbleberry.Tools;
+
+/// <summary>Every scene of the game, by area. Albums are taken side by side, each on a thread of its own.</summary>
+public static class Albums
+{
+    public static IReadOnlyList<Album> All { get; } =
+    [
+        new("art", ArtShots.All),
+    ];
+}
