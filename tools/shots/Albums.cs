@@ -6,5 +6,6 @@ public static class Albums
     public static IReadOnlyList<Album> All { get; } =
     [
         new("art", ArtShots.All),
+        new("theme", ThemeShots.All),
     ];
 }
