@@ -42,6 +42,16 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>A square that is blue while its face's child "On" is active, and grey and struck out otherwise.</summary>
+    public static ThemeButton SwitchButton(this SceneObject parent, string name, string icon, float x, float y, float size)
+    {
+        var button = parent.IconButton(name, icon, Hue.Grey, x, y, size);
+        button.Face.Icon("slash", "icons/slash", 0, Lift, size * 0.66f);
+        button.Face.Picture("On", Hue.Blue.Art("button"), 0, 0, size, size).Owner
+            .Icon("icon", icon, 0, Lift, size * 0.62f);
+        return button;
+    }
+
     /// <summary>A wooden ring around an icon.</summary>
     public static ThemeButton RoundButton(
         this SceneObject parent, string name, string? icon, float x, float y, float size = 160)

@@ -21,6 +21,10 @@ public static class Maths
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
         Vector2.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
 
+    /// <summary>A point on the curve from start to end that bends towards a corner.</summary>
+    public static Vector2 Bezier(Vector2 start, Vector2 corner, Vector2 end, float t) =>
+        Vector2.Lerp(Vector2.Lerp(start, corner, t), Vector2.Lerp(corner, end, t), t);
+
     /// <summary>One step of a critically damped spring that settles in about <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {

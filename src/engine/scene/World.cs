@@ -100,6 +100,10 @@ public sealed partial class World : IDisposable
     /// <summary>An English text in the player's language.</summary>
     public string Translate(string english) => Resources.Content.Strings.Translate(english, Language);
 
+    /// <summary>An English text with "{0}" in it, translated and filled in.</summary>
+    public string Format(string english, object value) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(english), value);
+
     /// <summary>The first active object of that name, anywhere in the scene.</summary>
     public SceneObject? Find(string name) =>
         Root.Descendants().FirstOrDefault(each => each.ActiveInHierarchy && each.Name == name);
