@@ -4,5 +4,6 @@ using Tumbleberry.Tools;
 var dev = new RootCommand("Tumbleberry's own tools.")
 {
     ShotsVerb.Create(),
+    PreloadVerb.Create(),
 };
 return dev.Parse(args).Invoke();

@@ -1,0 +1,92 @@
+using static EliminateModule.EliminateItemType;
+
+namespace EliminateModule;
+
+// What may be done with the cell's piece right now.
+internal sealed partial class EliminateGrid
+{
+    private bool missleLock;
+    private bool isGridBusyWithNoMissleInfo;
+
+    public bool CanMatch() => PieceMay(ItemFlags.enableMatch, unlessCoveredBy: ItemFlags.freezeMatch);
+
+    public bool CanSwitch() => PieceMay(ItemFlags.enableSwitch, unlessCoveredBy: ItemFlags.freezeSwitch);
+
+    public bool CanDoubleTap() => PieceMay(ItemFlags.enableDoubleTap, unlessCoveredBy: ItemFlags.freezeDoubleTap);
+
+    /// <summary>Whether a special piece may be made here.</summary>
+    public bool CanBorn() => GetTopCoverItem() is null;
+
+    public bool EnableGenerateItem() => items[Middle]?.EnableGenerateItem() ?? true;
+
+    public bool ExistLineStopper() => AnyItem(static item => item.StopLineInfluence());
+
+    public bool ExistCoverGrass() => AnyItem(static item => item.GetItemType() == CoverGrass, fromLayer: Middle + 1);
+
+    public bool ExistVirus() => AnyItem(static item => item.GetItemType() == Virus);
+
+    public bool CanVirusSpread() => items[Middle] is not null && !AnyItemHas(ItemFlags.freezeVirusSpread);
+
+    public bool ExistOverMiddleDestroyItem() => AnyItem(static item => item.CanDestroy(All), fromLayer: Middle);
+
+    /// <summary>
+    /// Whether some item is busy. <see cref="IsGridBusy"/> repeats this answer until it is asked again.
+    /// </summary>
+    public bool IsGridBusyWithNoMissleInfo()
+    {
+        foreach (var item in items)
+        {
+            if (item is not null && item.IsItemBusy())
+            {
+                return isGridBusyWithNoMissleInfo = true;
+            }
+        }
+
+        return isGridBusyWithNoMissleInfo = false;
+    }
+
+    public bool IsGridBusy() => isGridBusyWithNoMissleInfo || missleLock;
+
+    /// <summary>On while a missile is flying at the cell.</summary>
+    public void MissleLock(bool shouldLock) => missleLock = shouldLock;
+
+    public bool IsMissleLock() => missleLock;
+
+    public bool CanDevilAngelEat(bool isDevil) =>
+        AnyItem(item => item.isPositive == isDevil || IsEdible(item), fromLayer: Middle);
+
+    /// <summary>How much a devil or an angel wants this cell; below 0 when it may not come here.</summary>
+    public int CountDevilAngleEatLevel(bool isDevil)
+    {
+        for (int layer = Middle; layer <= Top; layer++)
+        {
+            if (items[layer] is not { } item)
+            {
+                continue;
+            }
+
+            if (item.EatLevel() < 0 || item.IsItemBusy())
+            {
+                return ItemTraits.Inedible;
+            }
+
+            if (item.isPositive == isDevil)
+            {
+                return item.EatLevel();
+            }
+        }
+
+        return 0;
+    }
+
+    public List<EliminateItem> GetDevilAngelEatItems() =>
+        [.. items[Middle..].OfType<EliminateItem>().Where(IsEdible).Reverse()];
+
+    private static bool IsEdible(EliminateItem item) => item.CanDestroy(All) && !item.EnableLifeLoop();
+
+    private bool PieceMay(ItemFlags ability, ItemFlags unlessCoveredBy) =>
+        items[Middle] is { } piece
+        && piece.Has(ability)
+        && !piece.IsItemBusy()
+        && !AnyItemHas(unlessCoveredBy, fromLayer: Middle + 1);
+}

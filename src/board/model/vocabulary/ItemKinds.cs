@@ -1,0 +1,16 @@
+using static EliminateModule.EliminateItemType;
+
+namespace EliminateModule;
+
+/// <summary>The groups of kinds that the rules lean on.</summary>
+internal static class ItemKinds
+{
+    public const int ColourCount = 6;
+
+    public static bool IsColour(this EliminateItemType kind) => kind is >= Match1 and <= Match6;
+
+    public static bool IsSpecial(this EliminateItemType kind) => kind is >= Missle and <= Exchange;
+
+    /// <summary>The kinds that a spawner wraps around its pieces instead of dropping on their own.</summary>
+    public static bool IsCoverIce(this EliminateItemType kind) => kind is CoverIce1 or CoverIce2;
+}

@@ -1,0 +1,172 @@
+namespace EliminateModule;
+
+// One frame of a level. Several busy queries clear the flag they read, so the order of the checks matters.
+internal sealed partial class EliminateManager
+{
+    private const float HintDelay = 5;
+
+    private float startForbidCountDown;
+    private bool isStartShow;
+    private bool enableInteraction = true;
+    private int refreshCount;
+
+    /// <summary>The last frame found nothing moving, locked or about to happen.</summary>
+    public bool IsSettled { get; private set; }
+
+    /// <summary>Board input would be read on the next frame.</summary>
+    public bool TakesInput =>
+        isShowing && startForbidCountDown <= 0 && enableInteraction && !isWin && !isLose
+        && Display.InteractionCountDown > 0;
+
+    protected override void OnFrame()
+    {
+        if (shouldRefreshGrassShow)
+        {
+            shouldRefreshGrassShow = false;
+            Page.RefreshGrassShow();
+        }
+
+        if (!isShowing || startForbidCountDown > 0)
+        {
+            startForbidCountDown -= World.DeltaTime;
+            return;
+        }
+
+        skeloUpdate?.Invoke(World.DeltaTime);
+        if (Page.WindWave())
+        {
+            shouldCheckFall = true;
+        }
+
+        Mover.CheckFalling();
+        IsSettled = false;
+        if (isWin)
+        {
+            RunBonusTime();
+            return;
+        }
+
+        bool isQuiet = !IsPageBusyWithNoFlyingInfo() && !IsReactionsLooping() && !IsPageBusy();
+        if (isQuiet && RunIdleChecks())
+        {
+            return;
+        }
+
+        // Read on a busy board too: a quick player may start the next swap while pieces still fall.
+        if (TakesInput)
+        {
+            Interaction.Interaction();
+        }
+    }
+
+    /// <summary>Turns a quiet board into its next state; true when no input may follow in this frame.</summary>
+    private bool RunIdleChecks()
+    {
+        if (isStartShow)
+        {
+            isStartShow = false;
+            return false;
+        }
+
+        bool moveEnded = FinishDueMove();
+        if (!Mover.IsSomethingFalling() && !IsRefreshing(shouldReset: false) && waitToGenerateCount == 0
+            && !IsGridsFallLocked())
+        {
+            IsSettled = !moveEnded && !Display.IsUsingBooster;
+            if (IsWin() || IsLose())
+            {
+                return true;
+            }
+        }
+
+        if (!IsRefreshing(shouldReset: false) && !isWin && !isLose)
+        {
+            SetPreProps(shouldDelay: false);
+        }
+
+        if (!shouldHint || !enableInteraction)
+        {
+            return false;
+        }
+
+        // This read clears the reshuffle's flag, so input would no longer see it in this frame.
+        if (IsRefreshing(shouldReset: true))
+        {
+            return true;
+        }
+
+        FindHintOrRefresh(shouldRefresh);
+        return false;
+    }
+
+    public bool IsPageBusy() =>
+        currentPage is null || Reactions.IsSomethingFlying() || Reactions.IsSwitching()
+        || AnyCell(static cell => cell.IsGridBusy());
+
+    public bool IsPageBusyWithNoFlyingInfo() =>
+        currentPage is null || Reactions.IsSwitching() || AnyCell(static cell => cell.IsGridBusyWithNoMissleInfo());
+
+    public bool IsGridsFallLocked() => AnyCell(static cell => cell.IsFallLocked());
+
+    /// <summary>Starts the next cascade if the board has changed and now holds matches.</summary>
+    public bool IsReactionsLooping()
+    {
+        if (!shouldCheckGridReaction)
+        {
+            return false;
+        }
+
+        shouldCheckGridReaction = false;
+        var matches = MatchSynthetic();
+        if (matches.Count == 0)
+        {
+            return false;
+        }
+
+        comboCount++;
+        PlayComboSound();
+        SyntheticReactions(matches);
+        return true;
+    }
+
+    public void FindHintOrRefresh(bool shouldRefresh)
+    {
+        if (IsGridsFallLocked() || ShouldTutoral() || Display.IsUsingBooster)
+        {
+            return;
+        }
+
+        var hint = Rules.FindMostHint();
+        if (hint is not null || !shouldRefresh)
+        {
+            Mover.ShowHint(hint, HintDelay);
+            shouldHint = false;
+        }
+        else if (isWin || !Rules.RefreshGrids(out var plan))
+        {
+            // Nothing to reshuffle; whatever changes the board next will ask again.
+            shouldHint = false;
+        }
+        else
+        {
+            IsSettled = false;
+            Pop.Refresh(delay: -1);
+            Reactions.RefreshGrids(plan);
+            PlaySound(EliminateSoundType.Refresh, Vector2.Zero, timeControl: true);
+            refreshCount++;
+        }
+    }
+
+    private bool AnyCell(Func<EliminateGrid, bool> test)
+    {
+        foreach (var cell in cells)
+        {
+            if (test(cell))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,53 @@
+namespace EliminateModule;
+
+// The level that is loaded, which need not be showing yet.
+internal sealed partial class EliminateManager
+{
+    private int currentLevel = -1;
+    private int currentLevelPlayTimes = -1;
+    private EliminateLevelData? currentLevelData;
+    private PlayerType playerType;
+
+    /// <summary>Kept apart from the loaded level, since another level's targets can be asked for during play.</summary>
+    private EliminateLevelData? shownLevelData;
+
+    public EliminateLevelData LevelData => shownLevelData ?? throw NoLevel();
+
+    public void SetPlayerType(PlayerType playerType) => this.playerType = playerType;
+
+    public LoadingState LoadLevelData(int level, int times)
+    {
+        if (!Resources.IsResourcesLoadDone())
+        {
+            return LoadingState.RESOURCE_NOT_READY;
+        }
+
+        currentLevel = level;
+        currentLevelPlayTimes = times;
+        currentLevelData = Resources.LoadLevelDataWithPlayerType(level, times, playerType);
+        return currentLevelData is null ? LoadingState.LEVEL_DATA_ERROR : LoadingState.OK;
+    }
+
+    /// <summary>The loaded level's targets: each one's icon, whose image holds its sprite, and its full count.</summary>
+    public bool GetTargetOriginInfo(out SceneObject[] targetIcons, out int[] targetCounts)
+    {
+        var targets = currentLevelData?.targets ?? [];
+        targetIcons = [.. targets.Select(target => FindTargetIcon(target.targetType)).OfType<SceneObject>()];
+        targetCounts = [.. targets.Select(target => target.Count)];
+        return targets.Length > 0 && targetIcons.Length == targets.Length;
+    }
+
+    public bool GetTargetCurrentInfo(out SceneObject[] targetIcons, out int[] targetCounts)
+    {
+        // The icons are the templates' own, so that a dialog may keep them after the level has closed.
+        var slots = gamingUI?.Targets ?? [];
+        targetIcons = [.. slots.Select(slot => FindTargetIcon(slot.IconType)).OfType<SceneObject>()];
+        targetCounts = [.. slots.Select(slot => Math.Max(slot.Remaining, 0))];
+        return gamingUI is not null;
+    }
+
+    private SceneObject? FindTargetIcon(EliminateItemType targetType) =>
+        Resources.GetResource("", EliminatePageData.TargetPath(targetType)) is { } template
+            ? World.Resources.Prototype(template).Descendants().FirstOrDefault(child => child.Name == "show")
+            : null;
+}

@@ -1,0 +1,77 @@
+namespace EliminateModule;
+
+// News from cells, items and reactions. Each only raises flags; the next frame acts on them.
+internal sealed partial class EliminateManager
+{
+    private readonly HashSet<EliminateItemType> destroyedTypes = [];
+    private bool shouldCheckGridReaction;
+    private bool shouldCheckFall;
+    private bool shouldHint;
+    private bool shouldRefresh;
+    private bool shouldRefreshGrassShow;
+    private int waitToGenerateCount;
+
+    public void OnOneItemDestroy(EliminateItem destroyedItem)
+    {
+        LoopItemDestroyOneRound(destroyedItem);
+        destroyedTypes.Add(destroyedItem.GetItemType());
+        shouldCheckFall = true;
+
+        // Losing a cover frees a piece without anything falling, so no landing would ask for the check.
+        if (destroyedItem.GetItemLayer() > EliminateLayer.Middle)
+        {
+            CheckGridsReactions();
+        }
+    }
+
+    public void LoopItemDestroyOneRound(EliminateItem destroyedItem) =>
+        Reactions.GenerateItemsOnDestroy(destroyedItem, LevelData.generateDatas);
+
+    public void OnOneItemGenerateDone() => CheckGridsReactions();
+
+    public void OnOneItemDyeChanged() => CheckGridsReactions();
+
+    public void OnRefreshComplete() => CheckGridsReactions();
+
+    public void OnOneItemFallFinish() => CheckGridsReactions();
+
+    /// <summary>Asks for a search for matches, and after it for a hint or a reshuffle.</summary>
+    public void CheckGridsReactions()
+    {
+        shouldCheckGridReaction = true;
+        CheckHint();
+    }
+
+    public void CheckFall() => shouldCheckFall = true;
+
+    public void OnOneFallChanged() => CheckFall();
+
+    /// <summary>Whether a gravity pass was asked for since the last call.</summary>
+    public bool ShouldCheckFall()
+    {
+        bool asked = shouldCheckFall;
+        shouldCheckFall = false;
+        return asked;
+    }
+
+    public void OnGrassChanged() => shouldRefreshGrassShow = true;
+
+    /// <summary>An item will release a goal piece later; until then the level is neither won nor lost.</summary>
+    public void SomeItemWaitToGenerate() => waitToGenerateCount++;
+
+    /// <param name="count">How many announced releases this one settles.</param>
+    public void ItemGenerateTarget(EliminateItem generateItem, EliminateItemType targetTpye, int count)
+    {
+        waitToGenerateCount -= count;
+        if (IsTarget(targetTpye))
+        {
+            Reactions.ItemGenerateTarget(generateItem, targetTpye);
+        }
+    }
+
+    private void CheckHint()
+    {
+        shouldHint = true;
+        shouldRefresh = true;
+    }
+}

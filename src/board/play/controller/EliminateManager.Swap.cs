@@ -1,0 +1,218 @@
+namespace EliminateModule;
+
+// The player's two moves: swapping two pieces and double-tapping a special one.
+internal sealed partial class EliminateManager
+{
+    private const float NoDelay = -1;
+
+    /// <summary>Swaps that have started and may still be charged, so that one move is never spent twice.</summary>
+    private int swapsUnderWay;
+
+    private bool HasMoveToSpend => Display.InteractionCountDown > swapsUnderWay;
+
+    /// <param name="isTutoralSwitch">The tutorial has already accepted both cells, one tap at a time.</param>
+    public void TrySwitch(EliminateGrid fromG, EliminateGrid toG, bool isTutoralSwitch)
+    {
+        if (!CanActOn(fromG) || !CanActOn(toG) || !(isTutoralSwitch || TutorialAllowsSwap(fromG, toG)))
+        {
+            return;
+        }
+
+        var combination = Classify(fromG, toG);
+        bool byHand = IsHandClicked();
+        if (byHand)
+        {
+            HideGridClickedHint();
+            Display.PlaySwitchHandAnimation(fromG, toG);
+        }
+
+        // The swish is heard on every swap; the throttle then keeps a swap back silent.
+        PlaySound(EliminateSoundType.SwitchFail, fromG.Position, timeControl: true);
+        swapsUnderWay++;
+        float delay = byHand ? EliminateGamingUI.HandGrabTime : NoDelay;
+        Switch(fromG, toG, IsUniDirection(combination), delay, () => FinishSwap(fromG, toG, combination, byHand));
+    }
+
+    public void TryDoubleTap(EliminateGrid tapG)
+    {
+        if (!CanActOn(tapG) || Display.IsFunctionButtonClicked()
+            || !Tutorial.IsInteractGrid(tapG, order: 0, isTap: true) || IsTutorialWaiting())
+        {
+            return;
+        }
+
+        var reaction = Combine(tapG.GetMatchItem(), null);
+        if (reaction.reactType != EliminateReactType.none)
+        {
+            Fire(reaction);
+            InteractSucceed();
+        }
+    }
+
+    /// <summary>Whether the matches found after a swap were made by it.</summary>
+    public static bool IsSwitchEffect(
+        EliminateGrid switchG1, EliminateGrid switchG2, List<EliminateReactInfo> syntheticInfos) =>
+        syntheticInfos.Count <= 2 && syntheticInfos
+            .SelectMany(match => match.matchItems)
+            .Any(item => item.GetContainGrid() == switchG1 || item.GetContainGrid() == switchG2);
+
+    public bool IsSwitch(EliminateGrid gridA, EliminateGrid gridB) => EliminateInteraction.IsSwitch(gridA, gridB);
+
+    private bool CanActOn(EliminateGrid cell) =>
+        currentPage is not null && cell.GetParentPage() == currentPage && !IsRefreshing(shouldReset: false)
+        && HasMoveToSpend && !Display.IsUsingBooster;
+
+    private bool TutorialAllowsSwap(EliminateGrid fromG, EliminateGrid toG) =>
+        Tutorial.IsInteractGrid(fromG, order: 0, isTap: false) && Tutorial.IsInteractGrid(toG, order: 1, isTap: false)
+        && !IsTutorialWaiting();
+
+    /// <summary>A tutorial step counts on the board it was written for, so it waits for the last move to end.</summary>
+    private bool IsTutorialWaiting() => ShouldTutoral() && (interactSucceed || IsPageBusyWithNoFlyingInfo());
+
+    private EliminateReactInfo Classify(EliminateGrid fromG, EliminateGrid toG)
+    {
+        if (!HoldsExchange(fromG) && !HoldsExchange(toG))
+        {
+            return Combine(toG.GetMatchItem(), fromG.GetMatchItem());
+        }
+
+        // A colour ball lists the cells of its colour, and they must be the cells as they will be after the swap.
+        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
+        var combination = Combine(toG.GetMatchItem(), fromG.GetMatchItem());
+        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
+        return combination;
+
+        static bool HoldsExchange(EliminateGrid cell) =>
+            cell.GetMatchItem()?.GetItemType() == EliminateItemType.Exchange;
+    }
+
+    private void FinishSwap(EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination, bool byHand)
+    {
+        swapsUnderWay--;
+        if (IsUniDirection(combination))
+        {
+            MergeInto(toG, fromG, combination);
+            PayForSwap(byHand);
+            return;
+        }
+
+        ExchangePieces(fromG, toG, snapFrom: true, snapTo: true);
+        List<EliminateReactInfo> matches = [.. MatchSynthetic(toG), .. MatchSynthetic(fromG)];
+
+        // The hand only moves a special piece, unless it has brought two of them together.
+        if (byHand && combination.reactType != EliminateReactType.bigBomb)
+        {
+            SyntheticReactions(matches);
+            TryExits(toG, fromG);
+            PayForSwap(byHand);
+            return;
+        }
+
+        bool matched = IsSwitchEffect(fromG, toG, matches);
+        bool combined = combination.reactType != EliminateReactType.none;
+        if (!matched && !combined)
+        {
+            SwapBack(fromG, toG);
+            return;
+        }
+
+        if (combined)
+        {
+            Reactions.GrassSpread([toG, fromG]);
+        }
+
+        if (matched && combined)
+        {
+            SyntheticAndPropReactions(combination, matches[0]);
+        }
+        else if (combined)
+        {
+            Fire(combination);
+        }
+        else
+        {
+            SyntheticReactions(matches);
+        }
+
+        PayForSwap(byHand);
+        TryExits(toG, fromG);
+        if (matched)
+        {
+            PlayComboSound();
+        }
+    }
+
+    /// <summary>The moved piece has slid onto its partner; the combination fires from there.</summary>
+    private void MergeInto(EliminateGrid toG, EliminateGrid fromG, EliminateReactInfo combination)
+    {
+        if (combination.propItem?.GetContainGrid() != toG)
+        {
+            ExchangePieces(fromG, toG, snapFrom: false, snapTo: true);
+        }
+
+        Reactions.GrassSpread([toG, fromG]);
+        Fire(combination);
+    }
+
+    private void SwapBack(EliminateGrid fromG, EliminateGrid toG)
+    {
+        Switch(toG, fromG, isUniDirection: false, NoDelay, () =>
+        {
+            ExchangePieces(fromG, toG, snapFrom: true, snapTo: true);
+            CheckHint();
+            CheckFall();
+        });
+        PlaySound(EliminateSoundType.SwitchFail, fromG.Position, timeControl: true);
+    }
+
+    private void PayForSwap(bool byHand)
+    {
+        // The cell under either piece may have emptied while they were on their way.
+        CheckFall();
+        if (byHand)
+        {
+            CheckGridsReactions();
+            Display.HandSwitchSucceed();
+        }
+        else
+        {
+            InteractSucceed();
+        }
+    }
+
+    private void Fire(EliminateReactInfo reaction) => PropReactions([reaction], stagger: NoDelay, OnComplete: null);
+
+    private void TryExits(EliminateGrid toG, EliminateGrid fromG)
+    {
+        Mover.TryExitMove(toG.GetMatchItem());
+        Mover.TryExitMove(fromG.GetMatchItem());
+    }
+
+    /// <summary>Exchanges the cells' pieces in the model; a snapping cell also pulls its new piece into place.</summary>
+    private static void ExchangePieces(EliminateGrid fromG, EliminateGrid toG, bool snapFrom, bool snapTo)
+    {
+        var fromPiece = Lift(fromG);
+        var toPiece = Lift(toG);
+        toG.ReplaceItem(fromPiece, shouldReset: false, shouldResetTrans: snapTo, shouldFrush: true);
+        fromG.ReplaceItem(toPiece, shouldReset: false, shouldResetTrans: snapFrom, shouldFrush: true);
+
+        // Lifted first because an obstacle's turn can take one of the two mid-swap, leaving nothing to overwrite with.
+        static EliminateItem? Lift(EliminateGrid cell)
+        {
+            var piece = cell.GetMatchItem();
+            if (piece is not null)
+            {
+                cell.RemoveItem(piece, shouldFrush: true);
+            }
+
+            return piece;
+        }
+    }
+
+    /// <summary>In these combinations one piece slides onto the other instead of trading places with it.</summary>
+    private static bool IsUniDirection(EliminateReactInfo combination) => combination.reactType
+        is EliminateReactType.trippleMissle or EliminateReactType.cross or EliminateReactType.horizonMissle
+        or EliminateReactType.verticalMissle or EliminateReactType.bombMissle or EliminateReactType.lineBomb
+        or EliminateReactType.ruinBall or EliminateReactType.missleBall or EliminateReactType.lineBall
+        or EliminateReactType.bombBall;
+}

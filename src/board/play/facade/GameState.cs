@@ -1,0 +1,9 @@
+namespace EliminateModule;
+
+/// <summary>How a level stands.</summary>
+public enum GameState
+{
+    PLAYING,
+    WIN,
+    LOSE,
+}

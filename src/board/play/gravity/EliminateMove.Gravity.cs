@@ -1,0 +1,136 @@
+namespace EliminateModule;
+
+// The gravity pass: which resting pieces start to fall, where to, and which sources make a new one.
+internal sealed partial class EliminateMove
+{
+    private readonly StraightFeed straightFeed = new();
+    private bool isSomethingFalling;
+
+    /// <summary>Whether a piece has fallen, or left by an exit, since the last call.</summary>
+    public bool IsSomethingFalling()
+    {
+        bool wasFalling = isSomethingFalling;
+        isSomethingFalling = false;
+        return wasFalling;
+    }
+
+    /// <summary>Runs once a frame, and is the only clock of the cells' fall locks.</summary>
+    public void CheckFalling()
+    {
+        if (manager.GetCurrentGrids() is not { } grids)
+        {
+            return;
+        }
+
+        bool lockRanOut = false;
+        foreach (var cell in grids)
+        {
+            lockRanOut |= cell is not null && cell.IsFallLocked() && cell.FallLockCountDown(-1);
+        }
+
+        if (!manager.ShouldCheckFall() && !lockRanOut)
+        {
+            return;
+        }
+
+        straightFeed.FloodSetWeight(grids);
+        foreach (var cell in grids)
+        {
+            if (cell is not null && !cell.IsFallFreezed())
+            {
+                DropPiece(cell);
+                Refill(cell);
+            }
+        }
+    }
+
+    private void DropPiece(EliminateGrid cell)
+    {
+        if (cell.GetMatchItem() is not { } piece || !piece.EnableFall() || !piece.CanFall())
+        {
+            return;
+        }
+
+        EliminateItem[] followers = [];
+        foreach (var item in cell.GetAllItems())
+        {
+            if (item is null || item == piece || !item.EnableFall())
+            {
+                continue;
+            }
+
+            // A piece waits for its cover, which would otherwise be left to wrap the next one.
+            if (!item.CanFall())
+            {
+                return;
+            }
+
+            followers = [.. followers, item];
+        }
+
+        if (NextGridToFall(cell, followers) is { } step)
+        {
+            cell.FallLockCountDown(EliminateMoveConfig.Instance.fallLockCountDown);
+            StartRoutine(new Fall(this, piece, followers, isSpawned: false).OneItemFall(step));
+        }
+    }
+
+    private void Refill(EliminateGrid cell)
+    {
+        if (cell.CanFallTo(EliminateLayer.Middle) && cell.Spawn() is [var piece, .. var covers])
+        {
+            StartRoutine(new Fall(this, piece, covers, isSpawned: true).OneItemFall(new FallStep(cell, Portal: null)));
+        }
+    }
+
+    /// <summary>A portal first, then straight ahead, then aside into a cell that nothing will feed straight.</summary>
+    private FallStep? NextGridToFall(EliminateGrid cell, EliminateItem[] followers)
+    {
+        if (cell.ExistPortal(out var portal) && HasRoom(portal.outterGrid, followers))
+        {
+            return new FallStep(portal.outterGrid, portal);
+        }
+
+        cell.GetNextGrids(out var nexts, out var straights);
+
+        // Scanning from either end at random shares the pieces between two open sides.
+        bool forward = World.Chance.Range(0, 2) == 1;
+        EliminateGrid? aside = null;
+        for (int n = 0; n < nexts.Length; n++)
+        {
+            int i = forward ? n : nexts.Length - 1 - n;
+            if (!HasRoom(nexts[i], followers))
+            {
+                continue;
+            }
+
+            if (straights[i])
+            {
+                return new FallStep(nexts[i], Portal: null);
+            }
+
+            if (!straightFeed.Feeds(nexts[i]))
+            {
+                aside = nexts[i];
+            }
+        }
+
+        return aside is null ? null : new FallStep(aside, Portal: null);
+    }
+
+    private static bool HasRoom(EliminateGrid cell, EliminateItem[] followers)
+    {
+        foreach (var follower in followers)
+        {
+            if (!cell.CanFallTo(follower.GetItemLayer()))
+            {
+                return false;
+            }
+        }
+
+        return cell.CanFallTo(EliminateLayer.Middle);
+    }
+
+    /// <summary>The next cell of a fall, and the portal that leads there if any.</summary>
+    private readonly record struct FallStep(EliminateGrid Cell, EliminatePortal? Portal);
+}

@@ -1,0 +1,72 @@
+namespace EliminateModule;
+
+// The screen dimmed around what the player should touch: a tutorial step's cells, or the board for a booster.
+internal sealed partial class EliminateCoverUI
+{
+    public required Image TutoralMask { get; init; }
+
+    /// <summary>The mascot and her speech bubble; its rectangle is kept on the screen.</summary>
+    public required SceneObject TutoralHint { get; init; }
+
+    public required Text TutoralText { get; init; }
+
+    /// <summary>Has a state for each direction of a swipe; <c>None</c> is a tap.</summary>
+    public required Animator TutoralHand { get; init; }
+
+    public required Image PropMask { get; init; }
+
+    /// <summary>Copies of the display's buttons that stay lit above the mask, in the order of <see cref="PropType"/>.</summary>
+    public required BoosterButton[] PropCopies { get; init; }
+
+    public void SetGamingUI(EliminateGamingUI gamingUI)
+    {
+        foreach (var (index, copy) in PropCopies.Index())
+        {
+            copy.Button.Clicked += () => gamingUI.OnBoosterClicked((PropType)index);
+        }
+    }
+
+    public void SetPropMaskSprite(Sprite maskTexture) => PropMask.Sprite = maskTexture;
+
+    public void ShowPropMask(PropType propType, int count)
+    {
+        foreach (var (index, copy) in PropCopies.Index())
+        {
+            copy.Button.Owner.Parent?.SetActive(index == (int)propType);
+        }
+
+        PropCopies[(int)propType].Count = count;
+        PropMask.Owner.SetActive(true);
+    }
+
+    public void HidePropMask() => PropMask.Owner.SetActive(false);
+
+    public void ShowTutoral(string contain, Vector2 screenPosition, Sprite mask)
+    {
+        TutoralMask.Sprite = mask;
+        TutoralMask.Owner.SetActive(true);
+        TutoralText.Value = contain;
+
+        // Switched off first, so that each step's hint pops in afresh.
+        TutoralHint.SetActive(false);
+        var box = TutoralHint.Require<UiRect>().Bounds;
+        TutoralHint.Position = Vector2.Clamp(screenPosition, -box.Min, Screen.Size - box.Max);
+        TutoralHint.SetActive(contain.Length > 0);
+    }
+
+    public void HideTutoral()
+    {
+        TutoralMask.Owner.SetActive(false);
+        TutoralHint.SetActive(false);
+    }
+
+    /// <param name="moveDir">The way to swipe; <c>None</c> to tap.</param>
+    public void ShowHand(Vector2 handScreenPosition, EliminateGridDirection moveDir)
+    {
+        TutoralHand.Owner.Position = handScreenPosition;
+        TutoralHand.Owner.SetActive(true);
+        TutoralHand.Play(moveDir.ToString());
+    }
+
+    public void HideHand() => TutoralHand.Owner.SetActive(false);
+}

@@ -1,0 +1,77 @@
+namespace EliminateModule;
+
+// Finding matches, and the special piece that each one earns.
+internal sealed partial class EliminateRule
+{
+    /// <summary>Every match on the board: colour by colour, and within a colour the best shapes first.</summary>
+    public List<EliminateReactInfo> MatchSynthetic()
+    {
+        var matches = new List<EliminateReactInfo>();
+        if (manager.GetCurrentGrids() is { } grids)
+        {
+            Span<CellSet> byColour = stackalloc CellSet[ItemKinds.ColourCount];
+            SortByColour(grids, static cell => cell.CanMatch(), byColour);
+            foreach (var colour in GetAllMatchItemTypes(grids))
+            {
+                OneTypeMatchSynthetic(grids, byColour[colour - EliminateItemType.Match1], preferred: null, matches);
+            }
+        }
+
+        return matches;
+    }
+
+    /// <summary>The matches in the colour of a swapped piece. One that includes it gives birth in its cell.</summary>
+    public List<EliminateReactInfo> MatchSynthetic(EliminateGrid matchGrid)
+    {
+        var matches = new List<EliminateReactInfo>();
+        var colour = PieceType(matchGrid);
+        if (colour.IsColour() && matchGrid.CanMatch() && manager.GetCurrentGrids() is { } grids)
+        {
+            Span<CellSet> byColour = stackalloc CellSet[ItemKinds.ColourCount];
+            SortByColour(grids, static cell => cell.CanMatch(), byColour);
+            OneTypeMatchSynthetic(grids, byColour[colour - EliminateItemType.Match1], matchGrid, matches);
+        }
+
+        return matches;
+    }
+
+    private static void OneTypeMatchSynthetic(
+        EliminateGrid?[,] grids, CellSet free, EliminateGrid? preferred, List<EliminateReactInfo> matches)
+    {
+        if (!MatchInfo.AnyFits(free))
+        {
+            return;
+        }
+
+        foreach (var family in MatchInfo.Families)
+        {
+            foreach (int anchor in Shape.AnchorsOfAny(family.shapes, free))
+            {
+                // An earlier match may have taken some of the cells since the anchors were listed.
+                if (Shape.FirstToFit(family.shapes, free, anchor) is { } shape)
+                {
+                    free -= shape.At(anchor);
+                    var cells = grids.Cells(shape.At(anchor));
+                    matches.Add(new EliminateReactInfo
+                    {
+                        reactType = EliminateReactType.synthetic,
+                        syntheticType = family.syntheticType,
+                        syntheticGrid = BirthCell(cells, grids.At(anchor + shape.MarkIndex)!, preferred),
+                        matchItems = Array.ConvertAll(cells, static cell => cell.GetMatchItem()!),
+                    });
+                }
+            }
+        }
+    }
+
+    private static EliminateGrid BirthCell(EliminateGrid[] cells, EliminateGrid marked, EliminateGrid? preferred)
+    {
+        var firstOpen = Array.Find(cells, static cell => cell.CanBorn());
+        if (preferred is null)
+        {
+            return marked.CanBorn() ? marked : firstOpen ?? marked;
+        }
+
+        return Array.IndexOf(cells, preferred) >= 0 ? preferred : firstOpen ?? cells[0];
+    }
+}

@@ -1,0 +1,99 @@
+namespace EliminateModule;
+
+// New items that a level's rules bring out of destroyed ones.
+internal sealed partial class EliminateReact
+{
+    private const float GenerateArcHeight = 3;
+    private const float ReopenDelay = 0.01f;
+
+    public void GenerateItemsOnDestroy(EliminateItem destroyedItem, EliminateGenerateData[] generateDatas)
+    {
+        var type = destroyedItem.GetItemType();
+        if (Array.Find(generateDatas, rule => rule.destroyType == type) is not { } rule)
+        {
+            return;
+        }
+
+        var home = CellOf(destroyedItem);
+        var candidates = Grids.Cells(cell => cell != home && cell.EnableGenerateItem());
+        GenerateOneItem(RandomGetItemType(rule.samePlaceTypes, rule.samePlaceRates), home);
+        var drawn = Enumerable.Range(0, Math.Max(rule.mayCount, 0))
+            .TakeWhile(_ => candidates.Count > 0)
+            .Select(_ => RandomGetItemType(rule.mayTypes, rule.mayRates));
+        foreach (var kind in rule.mustTypes.Concat(drawn).Where(static kind => kind != EliminateItemType.None))
+        {
+            if (ChooseGenerateGrid(candidates, kind) is { } cell)
+            {
+                candidates.Remove(cell);
+                GenerateOneItemFly(kind, destroyedItem.Position, cell);
+            }
+        }
+    }
+
+    private EliminateItemType RandomGetItemType(EliminateItemType[] randomTypes, int[] randomRates) =>
+        WeightedDraw.Total(randomRates) < 1
+            ? EliminateItemType.None
+            : randomTypes[WeightedDraw.Pick(World.Chance, randomRates)];
+
+    /// <summary>Any of the cells that does not hold such an item already.</summary>
+    private EliminateGrid? ChooseGenerateGrid(List<EliminateGrid> candidates, EliminateItemType generateType) =>
+        World.Chance.AnyOf(candidates.FindAll(cell => cell.GetMatchItem()?.GetItemType() != generateType));
+
+    private void GenerateOneItemFly(EliminateItemType generateType, Vector2 startPosition, EliminateGrid generateGrid)
+    {
+        if (TakeFlyer(EliminateItemData.GetFlyItemName(generateType), startPosition) is not { } copy)
+        {
+            GenerateOneItem(generateType, generateGrid);
+            return;
+        }
+
+        var end = generateGrid.Position;
+        var corner = new Vector2((startPosition.X + end.X) / 2, Math.Max(startPosition.Y, end.Y) + GenerateArcHeight);
+        generateGrid.FallLockCountDown(float.MaxValue);
+        Fly(copy, corner, end, Tuning.generateFlyTimeCost, () =>
+        {
+            // Something that must not be lost, a treat or a special piece, may have been swapped in meanwhile.
+            var cell = generateGrid.EnableGenerateItem()
+                ? generateGrid
+                : ChooseGenerateGrid(Grids.Cells(static cell => cell.EnableGenerateItem()), generateType);
+            if (cell is not null)
+            {
+                GenerateOneItem(generateType, cell);
+            }
+
+            generateGrid.FallLockCountDown(ReopenDelay);
+        });
+    }
+
+    private void GenerateOneItem(EliminateItemType generateType, EliminateGrid generateGrid)
+    {
+        if (generateType != EliminateItemType.None)
+        {
+            Place(generateType, generateGrid, isPropBorn: false, shouldLock: true);
+            manager.OnOneItemGenerateDone();
+        }
+    }
+
+    /// <summary>
+    /// Bears a new item in a cell, in place of what held its layer. Null when that will not give way.
+    /// </summary>
+    private EliminateItem? Place(
+        EliminateItemType type, EliminateGrid cell, bool isPropBorn, bool shouldLock, float evictDelay = HitDelay)
+    {
+        var item = cell.GetParentPage().TakeItem(type);
+        var layer = item.GetItemLayer();
+        if (cell.GetItemInLayer(layer) is { } occupant && !occupant.IsDying() && !occupant.EnableLifeLoop())
+        {
+            occupant.ForceDestroy(evictDelay);
+        }
+
+        if (cell.GetItemInLayer(layer)?.IsDying() == false)
+        {
+            manager.ReleaseItemInstance(item.Owner, type);
+            return null;
+        }
+
+        cell.Born(item, isPropBorn, shouldLock);
+        return item;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+using CsCheck;
+using static EliminateModule.EliminateItemType;
+
+namespace EliminateModule.Tests;
+
+public class LevelTextTests
+{
+    // Written by hand, and uses every record: four cells in a square, in the first of two variants.
+    private const string Page =
+        "cc="
+        + "aa~```~```~1~39$0aa1$0$$$$$2)3`29$0aa0$0$$$$$~~1$24(44~~3aaab~0|"
+        + "ba~```~```~1~43$1ab0$0$$$$$~~~11ba1~~3|"
+        + "ab~`aa``~`ab``~1~20$0ba0$0$$$ab$bb$~~~~~0|"
+        + "bb~`a``b~`b``c~1~~7(1$1$1(2(76$5(0(1$0$-1(2(-1$3(-1(-1$010~~~~0"
+        + "=30~0ba0~57~42$0ba0$0$$$$$`42$0bb0$0$$$$$~~~~"
+        + "=0~7.5~23`10"
+        + "=1`2~10`20";
+
+    private const string Text =
+        Page + "_39=1+30=1_25_100+200_40=1|10=3|1=7=2=2|3=1|1_ab|aa|a|b|Swap these!|10cd3=||||Now the hammer|01aa0"
+        + "#cc=aa~```~```~1~~~~~~0===__9___*bd*ab";
+
+    [Fact]
+    public void Every_record_is_read_and_written_back_unchanged()
+    {
+        var cover = Read(Text);
+        var level = cover.subLevels[0];
+        var page = level.pages[0];
+
+        Assert.Equal(Text, EliminateLevelCoverData.ToCoverString(cover));
+        Assert.Equal((1, 0, Match3), (page.grids[1].wIndex, page.grids[1].hIndex, page.grids[1].varyType));
+        Assert.Equal([(0, 0), (0, 1)], page.grids[2].NextCells(EliminateGridDirection.Down));
+        Assert.Equal(
+            (Match2, 3), (page.grids[0].items[0].collectData.collectType, page.grids[0].items[0].collectData.count));
+        Assert.Equal([Match1, Match2, CoverIce1], page.grids[3].spawners[(int)EliminateGridDirection.Down].itemTypes);
+        Assert.Equal(EliminateGridDirection.Right, page.wind.DirectionAt(h: 0, w: 1));
+        Assert.Equal(
+            ("Now the hammer", PropType.Hammer), (level.tutoralData.waves[1].info, level.tutoralData.waves[1].uiProp));
+        Assert.Equal([25, 25, 25, 9], Enumerable.Range(0, 4).Select(times => cover.VariantFor(times).countDown));
+    }
+
+    [Theory]
+    [InlineData("7.5", "de-DE")]
+    [InlineData("7,5", "en-US")]
+    public void The_wind_interval_is_read_either_way_and_written_with_a_full_stop(string interval, string culture)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            Assert.Equal(Text, EliminateLevelCoverData.ToCoverString(Read(Text.Replace("7.5", interval))));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Theory]
+    [InlineData(Text, "cc=*a*a", "shorter than 10")]
+    [InlineData("39=1+", "39=x+", "not a whole number")]
+    [InlineData("~3aaab~0|", "~3aaab|", "field 10 is missing")]
+    [InlineData("11ba1", "11ba", "shorter than 5")]
+    [InlineData("|ba~", "|ma~", "off the board")]
+    [InlineData("|ba~", "|aa~", "listed twice")]
+    [InlineData("`ab``~1~20", "`ac``~1~20", "not a neighbour")]
+    [InlineData("11ba1", "11ca1", "no cell at (row 2, column 0)")]
+    [InlineData("$ab$bb$", "$ab$b$", "differ in length")]
+    [InlineData("$5(0(1$", "$5(0$", "differ in length")]
+    [InlineData("`29$", "`64$", "TargetDog has no item template")]
+    [InlineData("7(1$1$", "29(1$1$", "UnderIce is not a piece")]
+    [InlineData("39=1+", "16=1+", "Scallop cannot be a target")]
+    [InlineData("23`10", "23", "no direction for cell (row 1, column 0)")]
+    [InlineData("_ab|aa|", "_ac|aa|", "tutorial step")]
+    [InlineData("*bd*ab", "*bd*ac", "no variant 2")]
+    public void A_level_that_cannot_be_played_is_refused_with_the_reason(string good, string bad, string reason)
+    {
+        Assert.False(EliminateLevelCoverData.TryRead(Text.Replace(good, bad), out _, out string? given));
+        Assert.Contains(reason, given);
+    }
+
+    [Fact]
+    public void No_damage_to_a_text_makes_the_reader_throw()
+    {
+        var edit = Gen.Select(
+            Gen.Int[0, Text.Length - 1], Gen.Int[0, 3], Gen.String[Gen.Char["019-abmZ *#_+=|~`$()[]{}<>"], 0, 3]);
+        edit.Array[1, 3].Sample(
+            edits =>
+            {
+                string text = Text;
+                foreach (var (at, cut, insert) in edits)
+                {
+                    text = text[..Math.Min(at, text.Length)] + insert + text[Math.Min(at + cut, text.Length)..];
+                }
+
+                if (EliminateLevelCoverData.TryRead(text, out var cover, out _))
+                {
+                    Read(EliminateLevelCoverData.ToCoverString(cover));
+                }
+            },
+            iter: 5000);
+    }
+
+    [Fact]
+    public void The_writers_leave_out_what_the_format_cannot_hold()
+    {
+        var tutorial = new EliminateTutoralData { waves = [new() { info = "a_b=c" }] };
+        var variant = Read(Text).subLevels[1];
+
+        Assert.Equal("||||abc|00aa3", EliminateTutoralData.ToTutoralString(tutorial, symbolIndex: 4));
+        Assert.Equal(
+            "", EliminateLevelCoverData.ToCoverString(new() { subLevels = [.. Enumerable.Repeat(variant, 21)] }));
+    }
+
+    private static EliminateLevelCoverData Read(string text)
+    {
+        Assert.True(EliminateLevelCoverData.TryRead(text, out var cover, out string? reason), reason);
+        return cover;
+    }
+}
