@@ -57,4 +57,12 @@ public sealed class RenderTexture : Sprite
         : base("render", Screen.Size, new Vector2(0.5f)) => Recording = recording;
 
     public DrawList Recording { get; }
+
+    /// <summary>Records everything that is on the screen right now, interface included.</summary>
+    public static RenderTexture OfScreen(World world)
+    {
+        var recording = new DrawList();
+        world.Single<SceneRecorder>().Record(world, recording);
+        return new RenderTexture(recording);
+    }
 }
