@@ -140,6 +140,7 @@ public class Window : View
     private void SetState(WindowState state)
     {
         State = state;
+        World.Log.LogDebug("{Window} is {State}", Owner.Name, state);
         Owner.GetOrAdd<CanvasGroup>().Interactable = state == WindowState.Shown;
     }
 

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Tumbleberry.Graphics;
+
+namespace Tumbleberry.Desktop;
+
+/// <summary>Opens the saved game, the window and the sound device, and plays until the window closes.</summary>
+internal static class Launcher
+{
+    private static readonly string[] Music = ["app/MenuMusic", "board/Background"];
+
+    public static int Run(LaunchOptions launch)
+    {
+        using var logging = ConsoleLogging(launch.Verbose);
+        var log = logging.CreateLogger("Tumbleberry");
+        using var saves = SettingsFile.Open(launch.DataFolder, log);
+        if (saves is null)
+        {
+            return Refuse($"Tumbleberry is already running with the saved game in {launch.DataFolder}.");
+        }
+
+        var content = ContentLibrary.Shipped;
+        var artwork = new Artwork(content);
+        using var warmUp = new WarmUp(artwork, Music.Select(name => content.FindSound(name)!));
+        using var window = GameWindow.Open(artwork, log, out var whyNot);
+        if (window is null)
+        {
+            return Refuse($"Tumbleberry cannot open its window: {whyNot}");
+        }
+
+        window.SetIcon(content.FindSprite("title/app-icon")!);
+        using var sound = SoundDevice.Open(log);
+        log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
+        using var world = Game.Start(launch, new WorldOptions
+        {
+            Seed = launch.Seed,
+            Settings = new StoredSettings(saves),
+            Audio = sound?.Mixer,
+            Logging = logging,
+            Culture = CultureInfo.CurrentUICulture,
+            SurviveErrors = true,
+        });
+        SaveNotices.Watch(saves, world);
+        new GameLoop(world, window, sound).Run();
+        return 0;
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    private static ILoggerFactory ConsoleLogging(bool verbose) => LoggerFactory.Create(logging => logging
+        .SetMinimumLevel(verbose ? LogLevel.Debug : LogLevel.Error)
+        .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+        .AddSimpleConsole(format => (format.SingleLine, format.TimestampFormat) = (true, "HH:mm:ss.fff ")));
+}

@@ -1,0 +1,114 @@
+using SDL;
+using SkiaSharp;
+using Tumbleberry.Graphics;
+using static SDL.SDL3;
+
+namespace Tumbleberry.Desktop;
+
+/// <summary>The game's window: the screen letterboxed in it, at the window's own pixel density.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Tumbleberry";
+
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+    private const int IconSide = 128;
+
+    private readonly WindowSurface surface;
+    private readonly Artwork artwork;
+    private readonly Painter painter;
+    private bool isShown;
+    private bool isTyping;
+
+    private GameWindow(WindowSurface surface, Artwork artwork)
+    {
+        (this.surface, this.artwork) = (surface, artwork);
+        painter = new Painter(artwork, surface.Gpu);
+        SDL_SetWindowMinimumSize(surface.Handle, SmallestWidth, SmallestHeight);
+    }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(surface.Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Starts SDL, which runs until the window is disposed. Null when there can be no window.</summary>
+    public static GameWindow? Open(Artwork artwork, ILogger log, out string? whyNot)
+    {
+        SDL_SetAppMetadata(Title, (string?)null, "tumbleberry");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL falls back on drivers that show nothing.
+        var hasDisplay = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
+        var surface = hasDisplay ? GlSurface.Open() ?? (WindowSurface?)CpuSurface.Open() : null;
+        if (surface is null)
+        {
+            whyNot = hasDisplay ? SDL_GetError() : "there is no display.";
+            SDL_Quit();
+            return null;
+        }
+
+        whyNot = null;
+        log.LogInformation(
+            "Drawing with {Means} on {Driver}", surface.Gpu is null ? "the CPU" : "OpenGL", SDL_GetCurrentVideoDriver());
+        return new GameWindow(surface, artwork);
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var drawn = artwork.Rasterise(sprite, IconSide, IconSide);
+        using var source = drawn.PeekPixels();
+        var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32);
+        source.ReadPixels(
+            new SKImageInfo(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(surface.Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Draw(World world)
+    {
+        var size = PixelSize;
+        painter.Paint(world, surface.CanvasOfSize(size), Viewport.Letterbox(size.Width, size.Height));
+
+        // Shown only now that there is something to see in it.
+        if (!isShown)
+        {
+            isShown = SDL_ShowWindow(surface.Handle);
+        }
+
+        surface.Present();
+    }
+
+    /// <summary>The point of the game's screen that lies under a point of the window.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var size = PixelSize;
+        return Viewport.Letterbox(size.Width, size.Height)
+            .ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(surface.Handle));
+    }
+
+    /// <summary>Text input is on only while a field wants it, or an input method would swallow keys.</summary>
+    public void SetTyping(bool typing)
+    {
+        if (typing != isTyping)
+        {
+            isTyping = typing;
+            _ = typing ? SDL_StartTextInput(surface.Handle) : SDL_StopTextInput(surface.Handle);
+        }
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface.Dispose();
+        SDL_Quit();
+    }
+}

@@ -1,0 +1,54 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tumbleberry.Desktop;
+
+/// <summary>A native window and the way pixels get into it.</summary>
+internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
+{
+    private const int OpeningWidth = 1280;
+    private const int OpeningHeight = 720;
+
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private SKSizeI size;
+
+    public SDL_Window* Handle { get; } = window;
+
+    /// <summary>Null when the pixels are in main memory.</summary>
+    public virtual GRContext? Gpu => null;
+
+    public SKCanvas CanvasOfSize(SKSizeI wanted)
+    {
+        if (canvas is null || wanted != size)
+        {
+            surface?.Dispose();
+            surface = CreateSurface(wanted);
+            (canvas, size) = (surface.Canvas, wanted);
+        }
+
+        return canvas;
+    }
+
+    public abstract void Present();
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        Release();
+        SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>Hidden, so that a window that turns out to be of no use is never seen.</summary>
+    protected static SDL_Window* CreateWindow(SDL_WindowFlags flags) => SDL_CreateWindow(
+        GameWindow.Title,
+        OpeningWidth,
+        OpeningHeight,
+        flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    protected abstract SKSurface CreateSurface(SKSizeI size);
+
+    protected abstract void Release();
+}

@@ -1,0 +1,185 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tumbleberry.Engine;
+
+/// <summary>What was found when the settings were opened.</summary>
+public enum SettingsCondition
+{
+    /// <summary>They were read, or there were none yet.</summary>
+    Sound,
+
+    /// <summary>The file was damaged or gone, and the last good copy took its place.</summary>
+    Restored,
+
+    /// <summary>The file was damaged and there was no good copy.</summary>
+    Lost,
+
+    /// <summary>The file is there but the system would not let it be read, so nothing will be written over it.</summary>
+    Unreadable,
+}
+
+/// <summary>The settings as one JSON object in a folder, which one copy of the game has to itself.</summary>
+public sealed class SettingsFile : ISettingsFile, IDisposable
+{
+    public const string FileName = "settings.json";
+    public const string LastGoodName = "settings.last-good.json";
+
+    private readonly string folder;
+    private readonly ILogger log;
+    private IReadOnlyDictionary<string, string> found = new Dictionary<string, string>();
+    private FileStream? folderLock;
+    private bool mustNotWrite;
+
+    private SettingsFile(string folder, ILogger log) => (this.folder, this.log) = (folder, log);
+
+    /// <summary>A save has failed; not raised again until one has worked.</summary>
+    public event Action? SaveFailed;
+
+    public SettingsCondition Condition { get; private set; }
+
+    /// <summary>The latest save failed.</summary>
+    public bool IsFailing { get; private set; }
+
+    private string MainPath => Path.Combine(folder, FileName);
+
+    private string LastGoodPath => Path.Combine(folder, LastGoodName);
+
+    private string LockPath => Path.Combine(folder, "settings.lock");
+
+    /// <summary>Null when another copy of the game has the folder.</summary>
+    public static SettingsFile? Open(string folder, ILogger log)
+    {
+        var file = new SettingsFile(folder, log);
+        if (file.FailureOf(file.LockFolder) is IOException && File.Exists(file.LockPath))
+        {
+            return null;
+        }
+
+        if (file.FailureOf(file.Recover) is not null)
+        {
+            file.Condition = SettingsCondition.Unreadable;
+        }
+
+        return file;
+    }
+
+    public IReadOnlyDictionary<string, string> Load() => found;
+
+    public bool Save(IReadOnlyDictionary<string, string> values)
+    {
+        if (Condition == SettingsCondition.Unreadable)
+        {
+            return false;
+        }
+
+        var wasFailing = IsFailing;
+        IsFailing = mustNotWrite || FailureOf(() => Write(values)) is not null;
+        if (IsFailing && !wasFailing)
+        {
+            SaveFailed?.Invoke();
+        }
+
+        return !IsFailing;
+    }
+
+    public void Dispose() => folderLock?.Dispose();
+
+    /// <summary>Null when the bytes are not an object of texts.</summary>
+    private static Dictionary<string, string>? Parse(Stream json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? throw new JsonException());
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static ReadOnlySpan<byte> Format(IReadOnlyDictionary<string, string> values)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(
+            bytes, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            json.WriteString(key, value);
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        return bytes.WrittenSpan;
+    }
+
+    // The system lets go of the lock however the process ends, so a crash never leaves the folder locked.
+    private void LockFolder()
+    {
+        Directory.CreateDirectory(folder);
+        folderLock ??= new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
+
+    private void Recover()
+    {
+        if (Read(MainPath) is { } values)
+        {
+            found = values;
+        }
+        else if (Read(LastGoodPath) is { } lastGood)
+        {
+            (found, Condition) = (lastGood, SettingsCondition.Restored);
+            if (!mustNotWrite)
+            {
+                // Should this fail, so will the game's own first save, and the player hears of that.
+                _ = FailureOf(() => Write(lastGood));
+            }
+        }
+    }
+
+    /// <summary>Null when the file is missing, or damaged and now set aside.</summary>
+    private Dictionary<string, string>? Read(string path)
+    {
+        if (!Path.Exists(path))
+        {
+            return null;
+        }
+
+        var values = Parse(new MemoryStream(File.ReadAllBytes(path)));
+        if (values is null)
+        {
+            Condition = SettingsCondition.Lost;
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(folder, $"settings.damaged-{number}.json"))
+                .First(name => !Path.Exists(name));
+            log.LogWarning("{Path} is damaged; setting it aside as {Aside}", path, aside);
+            mustNotWrite |= FailureOf(() => File.Move(path, aside)) is not null;
+        }
+
+        return values;
+    }
+
+    private void Write(IReadOnlyDictionary<string, string> values)
+    {
+        LockFolder();
+        DurableFile.Replace(MainPath, Format(values), LastGoodPath);
+    }
+
+    private Exception? FailureOf(Action useDisk)
+    {
+        try
+        {
+            useDisk();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogInformation("The settings in {Folder}: {Reason}", folder, error.Message);
+            return error;
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tumbleberry.Desktop.Tests;
+
+/// <summary>A program run by a test, whose output is read line by line as it comes.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    /// <summary>Long enough for the busiest machine: it only turns a hang into a failure.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly Process process;
+    private readonly BlockingCollection<string?> unread = [];
+    private readonly ConcurrentQueue<string> lines = new();
+    private int openStreams = 2;
+
+    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += Receive;
+        process.ErrorDataReceived += Receive;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public IEnumerable<string> Lines => lines;
+
+    public string WaitFor(string text) => WaitFor(line => line.Contains(text), text);
+
+    /// <summary>The next line that matches, after those already waited for.</summary>
+    public string WaitFor(Func<string, bool> matches, string description)
+    {
+        while (unread.TryTake(out var line, Patience) && line is not null)
+        {
+            if (matches(line))
+            {
+                return line;
+            }
+        }
+
+        throw new TimeoutException($"No \"{description}\" in:\n{string.Join('\n', lines)}");
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"Still running after:\n{string.Join('\n', lines)}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Asks the program to close, as logging out would.</summary>
+    public int Terminate()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    private void Receive(object sender, DataReceivedEventArgs received)
+    {
+        if (received.Data is { } line)
+        {
+            lines.Enqueue(line);
+            unread.Add(line);
+        }
+        else if (Interlocked.Decrement(ref openStreams) == 0)
+        {
+            unread.Add(null);
+        }
+    }
+}

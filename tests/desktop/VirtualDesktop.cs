@@ -1,0 +1,93 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using SkiaSharp;
+using Tumbleberry.Graphics;
+
+namespace Tumbleberry.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with a mouse, a view of its pixels and a folder for saves.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly ChildProcess server;
+    private readonly string display;
+    private Viewport viewport = Viewport.Letterbox(Width, Height);
+
+    public VirtualDesktop()
+    {
+        // The server picks a free display, and prints its number once it is listening.
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"]);
+        display = ":" + server.WaitFor(line => int.TryParse(line, out _), "display number");
+        DataFolder = Directory.CreateDirectory(Path.Combine(folder, "saves")).FullName;
+    }
+
+    public string DataFolder { get; }
+
+    public ChildProcess Launch(string[] options, params (string Name, string? Value)[] environment) => new(
+        "dotnet",
+        [typeof(Game).Assembly.Location, "--data-dir", DataFolder, "--seed", "1", .. options],
+        [("DISPLAY", display), ("WAYLAND_DISPLAY", ""), ("LC_ALL", "C"), .. environment]);
+
+    /// <summary>Clicks a point of the game's screen. The window lies at the desktop's top left.</summary>
+    public void Click(Vector2 point)
+    {
+        var x = viewport.Area.Left + point.X * viewport.Density;
+        var y = viewport.Area.Bottom - point.Y * viewport.Density;
+        Xdotool("mousemove", Number(x), Number(y), "click", "1");
+    }
+
+    public void Resize(int width, int height)
+    {
+        Xdotool("search", "--sync", "--name", "^Tumbleberry$", "windowsize", "--sync", Number(width), Number(height));
+        viewport = Viewport.Letterbox(width, height);
+    }
+
+    /// <summary>Waits for the window to show what the painter makes of a world, give or take what is moving.</summary>
+    public void WaitUntilItShows(World world)
+    {
+        const double tolerance = 6;
+        using var expected = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(expected);
+        using var painter = new Painter(new Artwork(ContentLibrary.Shipped));
+        painter.Paint(world, canvas, viewport);
+        var difference = 0.0;
+        SpinWait.SpinUntil(() => (difference = MeanDifference(expected)) < tolerance, ChildProcess.Patience);
+        Assert.InRange(difference, 0, tolerance);
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static string Number(float value) => value.ToString("0", CultureInfo.InvariantCulture);
+
+    private void Xdotool(params string[] arguments)
+    {
+        using var xdotool = new ChildProcess("xdotool", arguments, ("DISPLAY", display));
+        Assert.Equal(0, xdotool.WaitForExit());
+    }
+
+    private double MeanDifference(SKBitmap expected)
+    {
+        const int stride = 7;
+
+        // The server's picture is a header and then a word a pixel.
+        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var shown = dump.AsSpan(dump.Length - Width * Height * sizeof(uint));
+        var (sum, count) = (0.0, 0);
+        for (var i = 0; i < Width * Height; i += stride, count += 3)
+        {
+            var a = (SKColor)BinaryPrimitives.ReadUInt32LittleEndian(shown[(i * sizeof(uint))..]);
+            var b = expected.GetPixel(i % Width, i / Width);
+            sum += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        }
+
+        return sum / count;
+    }
+}
