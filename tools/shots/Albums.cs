@@ -7,5 +7,6 @@ public static class Albums
     [
         new("art", ArtShots.All),
         new("theme", ThemeShots.All),
+        new("effect", EffectShots.All),
     ];
 }
