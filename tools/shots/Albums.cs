@@ -6,6 +6,8 @@ public static class Albums
     public static IReadOnlyList<Album> All { get; } =
     [
         new("art", ArtShots.All),
+        new("host", HostShots.All),
+        new("screens", ScreenShots.All),
         new("theme", ThemeShots.All),
         new("effect", EffectShots.All),
     ];

@@ -1,0 +1,60 @@
+namespace W.Framework.MatchGame;
+
+/// <summary>The ids of the JSON messages, shared with the host. The game sends and acts on only a few.</summary>
+internal static class SDKID
+{
+    public const int showInterstitialGift = 1;
+    public const int showHomeInterstitial = 2;
+    public const int showVideo = 3;
+    public const int showNative = 4;
+    public const int hideNative = 5;
+    public const int showBanner = 6;
+    public const int hideBanner = 7;
+    public const int showExit = 8;
+    public const int hideIcon = 9;
+    public const int showIcon = 10;
+    public const int showOffer = 11;
+    public const int showMore = 12;
+    public const int showTask = 13;
+    public const int showPauseInterstitial = 14;
+    public const int showWinInterstitial = 15;
+    public const int showFailedInterstitial = 16;
+    public const int showWinNative = 17;
+    public const int showPauseNative = 18;
+    public const int showFaildNative = 19;
+    public const int onTaskReward = 20;
+    public const int onGiftInterstitialResp = 21;
+    public const int onVedioResp = 22;
+    public const int setLevel = 23;
+    public const int hasNative = 24;
+    public const int hasBanner = 25;
+    public const int hasVideo = 26;
+    public const int hasInterstitialGift = 27;
+    public const int startLevel = 28;
+    public const int failLevel = 29;
+    public const int finishLevel = 30;
+    public const int hasMore = 31;
+    public const int hasOffer = 32;
+    public const int onExit = 33;
+    public const int useProp = 34;
+    public const int buyProp = 35;
+    public const int bounesCoins = 36;
+    public const int showMarket = 37;
+    public const int showGoogleLeaderboard = 38;
+    public const int buyCoinsRequest = 39;
+    public const int buyCoinsResult = 40;
+    public const int submitHightLevelScore = 41;
+    public const int hideHomeInterstitial = 42;
+    public const int buyCoinsStatistics = 43;
+    public const int showInterstitial = 44;
+    public const int closeInterstitial = 45;
+    public const int backBtnPressed = 46;
+    public const int showInterstitialError = 47;
+    public const int hasAllOffer = 200;
+    public const int showAllOffer = 210;
+    public const int loadGoogleleaderboard = 401;
+    public const int loadPlayerLeaderboard = 402;
+    public const int loginGooglePlayFailed = 440;
+    public const int onAdClick = 501;
+    public const int purchaseVerifySuccess = 601;
+}

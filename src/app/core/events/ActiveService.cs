@@ -1,0 +1,62 @@
+using static W.Framework.MatchGame.ActInfoData;
+
+namespace PublicTools_Dravek;
+
+internal interface IActiveService
+{
+    bool ActivityInTime(DateTime currentTime, int ActID, DateTime standardTime);
+
+    int GetPeriodTime(int actID, DateTime standardTime, DateTime currentTime);
+}
+
+/// <summary>Says when an activity's window is open. The standard time is the moment it began for this player.</summary>
+internal sealed class ActiveService : IActiveService
+{
+    private ActInfoData actInfoData = new();
+
+    public void Init(ActInfoData table) => actInfoData = table;
+
+    public bool ActivityInTime(DateTime currentTime, int ActID, DateTime standardTime)
+    {
+        var row = actInfoData.GetItem(ActID);
+        var second = ExtensionMethods.DateTime2Second(currentTime);
+        return row.ActiveTimeType switch
+        {
+            ActiveTimeType.FixTime => row.StartFixtime < second && second < row.EndFixtime,
+            _ when standardTime > currentTime => false,
+            ActiveTimeType.TempTime => ExtensionMethods.IsInTime(
+                currentTime, standardTime.AddSeconds(row.StartTimeSpan), standardTime.AddSeconds(row.EndTimeSpan)),
+            ActiveTimeType.Period => Position(row, standardTime, currentTime).Second <= row.PeriodTimeFull,
+            _ => false,
+        };
+    }
+
+    public TimeSpan TimeRemain(DateTime currentTime, int ACTID, DateTime standardTime)
+    {
+        if (!ActivityInTime(currentTime, ACTID, standardTime))
+        {
+            return TimeSpan.Zero;
+        }
+
+        var row = actInfoData.GetItem(ACTID);
+        return row.ActiveTimeType switch
+        {
+            ActiveTimeType.FixTime => ExtensionMethods.Int2RealTime(row.EndFixtime) - currentTime,
+            ActiveTimeType.TempTime => standardTime.AddSeconds(row.EndTimeSpan) - currentTime,
+            _ => TimeSpan.FromSeconds(row.PeriodTimeFull - Position(row, standardTime, currentTime).Second),
+        };
+    }
+
+    public int GetPeriodTime(int actID, DateTime standardTime, DateTime currentTime) =>
+        (int)Position(actInfoData.GetItem(actID), standardTime, currentTime).Period;
+
+    /// <summary>
+    /// Which period a time falls in, and how far into it. A window that does not repeat has one period.
+    /// </summary>
+    private static (long Period, long Second) Position(Item row, DateTime standardTime, DateTime currentTime)
+    {
+        var elapsed = ExtensionMethods.RealTime2Int(currentTime) - ExtensionMethods.RealTime2Int(standardTime);
+        var length = row.PeriodTimeFull + row.PeriodTimeEmpty;
+        return length > 0 ? Math.DivRem(elapsed, length) : (0, elapsed);
+    }
+}

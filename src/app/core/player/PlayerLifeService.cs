@@ -1,0 +1,163 @@
+namespace W.Framework.MatchGame;
+
+/// <summary>Lives: five at most, one back every twelve minutes, and spells of infinite lives.</summary>
+internal sealed partial class PlayerLifeService
+{
+    public const int MaxLife = 5;
+    public const int SecondsPerLife = 12 * 60;
+
+    private const string FirstAddKey = "LifeFirstAdd";
+    private const string StateKey = "LifeState";
+    private const string HasInfiniteDeadlineKey = "IsSetInfiniteTime";
+
+    private readonly PlayerPrefService prefs = GameStart.Instance.PlayerPrefService;
+    private readonly KnapsackItemMgr knapsack = GameStart.Instance.KnapsackService;
+    private bool inifite;
+    private int life;
+
+    public PlayerLifeService()
+    {
+        if (prefs.MarkOnce(FirstAddKey))
+        {
+            knapsack.SetItemCount(KnapItemType.LifeNum, MaxLife);
+        }
+
+        // Read even under infinite lives, or a life granted meanwhile would be added to nothing and stored.
+        life = Math.Clamp(knapsack.GetItemCount(KnapItemType.LifeNum), 0, MaxLife);
+        inifite = prefs.GetBool(StateKey);
+        Reevaluate();
+    }
+
+    /// <summary>
+    /// Carries <see cref="LifeInifiteMessage"/>, <see cref="NormalLifeMessage"/> and <see cref="LifeTimeMessage"/>.
+    /// </summary>
+    public IMessenger Messenger { get; } = new StrongReferenceMessenger();
+
+    public int Life
+    {
+        get => life;
+        set
+        {
+            Log.Debug($"-----------------SET LIFE VALUE {value}");
+            var count = Math.Clamp(value, 0, MaxLife);
+            if (life == MaxLife && count < MaxLife)
+            {
+                SetNextLifeIn(SecondsPerLife);
+            }
+
+            if (count != knapsack.GetItemCount(KnapItemType.LifeNum))
+            {
+                knapsack.SetItemCount(KnapItemType.LifeNum, count);
+            }
+
+            life = count;
+            PublishAndRegenerate();
+        }
+    }
+
+    public bool Inifite
+    {
+        get => inifite;
+        set
+        {
+            if (value != inifite)
+            {
+                prefs.SetBool(StateKey, value);
+            }
+
+            inifite = value;
+            Reevaluate();
+        }
+    }
+
+    /// <summary>What a lives display counts down: to the end of infinite lives, or else to the next life.</summary>
+    public int SecondsLeft => SecondsUntil(inifite ? InfiniteDeadline : NextLifeDeadline);
+
+    private DateTime InfiniteDeadline => prefs.GetObject<DateTime>(PrefKeys.InfiniteLifeDeadline);
+
+    private DateTime NextLifeDeadline => prefs.GetObject<DateTime>(PrefKeys.NextLifeDeadline);
+
+    public void ChangeLifeNum(int lifeOffset) => Life += lifeOffset;
+
+    /// <summary>Starts infinite lives, or lengthens them.</summary>
+    public void ChangeLifeToInifiteState(double seconds)
+    {
+        var remaining = prefs.MarkOnce(HasInfiniteDeadlineKey) ? 0 : Math.Max(SecondsUntil(InfiniteDeadline), 0);
+        prefs.SetObject(PrefKeys.InfiniteLifeDeadline, TimeUtil.Now.AddSeconds(seconds + remaining));
+        Inifite = true;
+    }
+
+    public bool CheckLifeAvailableOnEnterGame() => inifite || life > 0;
+
+    /// <summary>Takes the life that a lost or abandoned level costs.</summary>
+    public void LifeComputeOnExitGame()
+    {
+        if (!inifite && life > 0)
+        {
+            Life--;
+        }
+    }
+
+    private static int SecondsUntil(DateTime deadline) => TimeUtil.ComputeDeltaTime(deadline, TimeUtil.Now);
+
+    private void SetNextLifeIn(int seconds) =>
+        prefs.SetObject(PrefKeys.NextLifeDeadline, TimeUtil.Now.AddSeconds(seconds));
+
+    private void Reevaluate()
+    {
+        StopTimer(ref infiniteLifeTimeCoroutine);
+        if (!inifite)
+        {
+            Life = life;
+        }
+        else if (InfiniteDeadline > TimeUtil.Now)
+        {
+            Messenger.Send(new LifeInifiteMessage(this, Content: true));
+            StartInfiniteTimer(InfiniteDeadline);
+        }
+        else
+        {
+            Inifite = false;
+        }
+    }
+
+    private void PublishAndRegenerate()
+    {
+        if (inifite)
+        {
+            return;
+        }
+
+        Messenger.Send(new LifeInifiteMessage(this, Content: false));
+        Messenger.Send(new NormalLifeMessage(this, life));
+        if (life >= MaxLife)
+        {
+            return;
+        }
+
+        var deadline = NextLifeDeadline;
+        if (deadline > TimeUtil.Now)
+        {
+            StartNextLifeTimer(deadline);
+        }
+        else
+        {
+            GrantLivesDue(secondsLate: TimeUtil.ComputeDeltaTime(TimeUtil.Now, deadline));
+        }
+    }
+
+    /// <summary>
+    /// Gives the life that fell due and one more for each whole wait since; a part-wait carries over.
+    /// </summary>
+    private void GrantLivesDue(int secondsLate)
+    {
+        var (waits, intoNext) = Math.DivRem(secondsLate, SecondsPerLife);
+        var count = life + waits + 1;
+        if (count < MaxLife)
+        {
+            SetNextLifeIn(SecondsPerLife - intoNext);
+        }
+
+        Life = count;
+    }
+}

@@ -1,0 +1,68 @@
+namespace W.Framework.MatchGame;
+
+internal sealed partial class PlayerPrefService
+{
+    private const int LastOpeningLevel = 5;
+    private const int FirstRatePromptLevel = 25;
+    private const int RatePromptEvery = 10;
+    private const int RatePromptPercent = 30;
+    private const float RatePromptDelay = 0.02f;
+
+    /// <summary>Counts one entry of a level.</summary>
+    public void SetLevelEnterTimes(int levelId)
+    {
+        var sdk = game.SDKService;
+        sdk.StartLevel(levelId);
+        if (AddInt(LevelKey(levelId, "Enter"), 1) == 1 && IsFirstTimeReported(levelId))
+        {
+            sdk.TrackPlayerEnterLevel(levelId);
+            sdk.ReportEnterLevelWithDay(levelId);
+            sdk.TrackPlayerEnterLevel2(levelId);
+        }
+    }
+
+    public int GetLevelEnterTimes(int levelId) => GetInt(LevelKey(levelId, "Enter"));
+
+    /// <summary>Counts one win of a level.</summary>
+    public void SetLevelWinTimes(int levelId)
+    {
+        if (AddInt(LevelKey(levelId, "Win"), 1) != 1)
+        {
+            return;
+        }
+
+        var sdk = game.SDKService;
+        sdk.ComputePlayerFinishLevelsByDay();
+        if (IsFirstTimeReported(levelId))
+        {
+            sdk.TrackPlayerFinishLevel(levelId);
+            sdk.TrackPlayerFinishLevel2(levelId);
+        }
+    }
+
+    public int GetLevelWinTimes(int levelID) => GetInt(LevelKey(levelID, "Win"));
+
+    public void ComputeLevelFailTimes(int level, int times) => AddInt(LevelKey(level, "Fail"), times);
+
+    /// <summary>Decides whether the win just counted is followed by the request to rate the game.</summary>
+    public void ComputeLevelWinTimes(int level)
+    {
+        if (!GetBool(PrefKeys.EnjoyMarked) && IsTimeToAskForRating(level))
+        {
+            game.DelayDoMethod(game.OpenEnjoyWindow, RatePromptDelay);
+        }
+    }
+
+    private static string LevelKey(int level, string counter) => $"Level{level.ToText()}_{counter}Times";
+
+    // The opening levels measure the first session only.
+    private bool IsFirstTimeReported(int level) => level > LastOpeningLevel || LoginTimes <= 1;
+
+    private bool IsTimeToAskForRating(int level) => level switch
+    {
+        FirstRatePromptLevel => GetLevelWinTimes(level) == 1,
+        > FirstRatePromptLevel =>
+            level % RatePromptEvery == 0 && World.Current.Chance.Range(1, 101) <= RatePromptPercent,
+        _ => false,
+    };
+}

@@ -1,0 +1,151 @@
+using static W.Framework.MatchGame.KnapsackItemData;
+
+namespace W.Framework.MatchGame;
+
+/// <summary>The player's lives and the ways to get more: wait, pay, or watch a video.</summary>
+internal sealed partial class LifeViewModel : DialogViewModel
+{
+    public const int RefillPrice = 900;
+
+    private const int VideosPerDay = 3;
+
+    private readonly LifeWindowOpenChannel channel;
+
+    public LifeViewModel(LifeWindowOpenChannel channel)
+    {
+        this.channel = channel;
+        CloseCommand = ButtonCommand(Close);
+        LifeGetByCoinBtnCommand = ButtonCommand(BuyLives);
+        LifeGetByVideoBtnCommand = ButtonCommand(WatchVideo);
+        PlayCommand = ButtonCommand(Play);
+        Lives.Messenger.Register<LifeInifiteMessage>(this, (_, news) => setLifeState(news.Content, Lives.Life));
+        Lives.Messenger.Register<LifeTimeMessage>(this, (_, news) => Time = TimeUtil.GetLifeTimeFormat(news.Content));
+        Lives.Messenger.Register<NormalLifeMessage>(this, (_, news) => LifeNum = news.Content);
+    }
+
+    public string Tip => LocalText(15);
+
+    public string Prompt => LocalText(16);
+
+    public string WoText => LocalText(36);
+
+    public string LetText => LocalText(37);
+
+    [ObservableProperty]
+    public partial int LifeNum { get; private set; }
+
+    [ObservableProperty]
+    public partial bool Inifite { get; private set; }
+
+    [ObservableProperty]
+    public partial string Time { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial bool LifeByVideoBtnEnable { get; private set; }
+
+    public bool IsFull => !Inifite && LifeNum >= PlayerLifeService.MaxLife;
+
+    public bool IsRefilling => !Inifite && !IsFull;
+
+    public RelayCommand CloseCommand { get; }
+
+    public RelayCommand LifeGetByCoinBtnCommand { get; }
+
+    public RelayCommand LifeGetByVideoBtnCommand { get; }
+
+    public RelayCommand PlayCommand { get; }
+
+    private PlayerLifeService Lives => Game.PlayerLifeService;
+
+    public override void Init() => setLifeState(Lives.Inifite, Lives.Life);
+
+    /// <summary>Stops listening to the lives service.</summary>
+    public void Reset() => Lives.Messenger.UnregisterAll(this);
+
+    private void setLifeState(bool inifite, int lifeNum)
+    {
+        LifeNum = lifeNum;
+        Inifite = inifite;
+        if (IsRefilling || (inifite && Lives.SecondsLeft >= 1))
+        {
+            Time = TimeUtil.GetLifeTimeFormat(Lives.SecondsLeft);
+        }
+
+        if (!IsRefilling)
+        {
+            LifeByVideoBtnEnable = false;
+        }
+        else if (Prefs.GetInt(PrefKeys.LifeVideosToday) < VideosPerDay)
+        {
+            Slots.ChannelVideoStateCallBack = VideoStateListener;
+            Sdk.CheckVideo(AdPage.Home);
+        }
+    }
+
+    private void VideoStateListener(string? pageType, bool isHave)
+    {
+        if (pageType == AdPage.Home && IsRefilling && !IsDismissed)
+        {
+            LifeByVideoBtnEnable = isHave;
+            if (isHave)
+            {
+                Sdk.TrackEvent(SDKService.video_lf_sw);
+            }
+        }
+    }
+
+    private void Close()
+    {
+        DismissRequest.Raise();
+        if (channel == LifeWindowOpenChannel.Fail)
+        {
+            Game.LoadInto(LoadingType.MainMenu);
+        }
+    }
+
+    private void BuyLives()
+    {
+        if (!TryPay(RefillPrice))
+        {
+            return;
+        }
+
+        Sdk.TrackEvent(SDKService.tool_live);
+        Prefs.UpdatePlayerLife(PlayerLifeService.MaxLife);
+        if (channel is LifeWindowOpenChannel.LevelStart or LifeWindowOpenChannel.RetryGame)
+        {
+            DismissRequest.Raise();
+        }
+
+        ShowReceived(PlayerLifeService.MaxLife);
+    }
+
+    private void WatchVideo()
+    {
+        Slots.ChannelVideoRewardGetCallBack = VideoWatchCallBack;
+        Sdk.ShowVideo(AdPage.Home);
+    }
+
+    private void VideoWatchCallBack(string? pageType)
+    {
+        if (pageType == AdPage.Home)
+        {
+            Sdk.TrackEvent(SDKService.video_lf_ts);
+
+            // Counted first, because the new life asks for the next video.
+            Prefs.AddInt(PrefKeys.LifeVideosToday, 1);
+            Prefs.UpdatePlayerLife(1);
+            ShowReceived(1);
+            LifeByVideoBtnEnable = false;
+        }
+    }
+
+    private void ShowReceived(int lives) => Game.OpenRewardGetCommonWindow([KnapsackItemPack.Of(KnapItemType.LifeNum, lives)]);
+
+    private void Play()
+    {
+        DismissRequest.Raise();
+        Game.PlayingLevel = Game.NewestLevel;
+        Game.OpenLevelWindow(LoadingType.Game, isMapLevel: false, levelId: 1);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Collections.ObjectModel;
+
+namespace W.Framework.MatchGame;
+
+/// <summary>One day of the calendar. Nothing about it changes while the window is open.</summary>
+internal sealed class DailyBonusItemViewModel
+{
+    public DailyBonusItemViewModel(DailyBonusData.Item row)
+    {
+        var game = GameStart.Instance;
+        DailyBonusItem = row;
+        ActiveDayIcon = game.DailyBonusData.ActivityDayIcon[row.day - 1];
+        UnavailableDayIcon = game.DailyBonusData.UnavailableDayIcon[row.day - 1];
+        var gift = game.RewardItemData.GetItem(row.propID);
+        foreach (var pack in gift is null ? [] : game.KnapsackItemData.PacksOf(gift))
+        {
+            var reward = new KnapsackItemViewModel();
+            reward.Init(pack, "x{0}");
+            ReceivedItemViewModel.Add(reward);
+        }
+    }
+
+    public DailyBonusData.Item DailyBonusItem { get; }
+
+    public DailyBonusData.EarnType EarnType => (DailyBonusData.EarnType)DailyBonusItem.Type;
+
+    /// <summary>The day's number when it is today, otherwise -1.</summary>
+    public int Day => EarnType == DailyBonusData.EarnType.Active ? DailyBonusItem.day : -1;
+
+    public Sprite? ActiveDayIcon { get; }
+
+    public Sprite? UnavailableDayIcon { get; }
+
+    public ObservableCollection<KnapsackItemViewModel> ReceivedItemViewModel { get; } = [];
+}

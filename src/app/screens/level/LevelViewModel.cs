@@ -1,0 +1,174 @@
+using System.Collections.ObjectModel;
+
+namespace W.Framework.MatchGame;
+
+/// <summary>The last screen before a level: its targets, the boosters to take in, and the way to start it.</summary>
+internal sealed partial class LevelViewModel : ScreenViewModel
+{
+    public const int TargetSlots = 3;
+
+    private const int LevelTextId = 10;
+    private const int HardLevelTextId = 11;
+    private const int TargetTextId = 12;
+    private const int PlayTextId = 13;
+    private const int FreeBoosterTextId = 14;
+
+    /// <summary>From a show until the player starts the level or backs out. The host's answers count only then.</summary>
+    private bool isOpen;
+
+    [ObservableProperty]
+    public partial int Level { get; set; }
+
+    [ObservableProperty]
+    public partial bool IsHard { get; set; }
+
+    /// <summary>A free booster is on offer for a video.</summary>
+    [ObservableProperty]
+    public partial bool HasVideo { get; set; }
+
+    public string LevelText => LocalText(IsHard ? HardLevelTextId : LevelTextId);
+
+    public string TargetText { get; } = LocalText(TargetTextId);
+
+    public string PlayText { get; } = LocalText(PlayTextId);
+
+    public string FreeBoosterText { get; } = LocalText(FreeBoosterTextId);
+
+    public ObservableCollection<ElementViewModel> Elements { get; } = [];
+
+    public ObservableCollection<ToolViewModel> Tools { get; } =
+        [new(PrePropType.Bomb), new(PrePropType.Line), new(PrePropType.Exchange)];
+
+    public RelayCommand PlayCommand => field ??= ButtonCommand(Play);
+
+    public RelayCommand PlayByVideoCommand => field ??= ButtonCommand(PlayByVideo);
+
+    public RelayCommand CloseCommand => field ??= ButtonCommand(Close);
+
+    public InteractionRequest HideRequest { get; } = new();
+
+    public IMessenger Messager { get; } = new StrongReferenceMessenger();
+
+    /// <summary>Describes the level about to be played, with no booster chosen.</summary>
+    public void Reset()
+    {
+        isOpen = true;
+        Level = Game.PlayingLevel;
+        IsHard = Game.LevelMapData.GetItem(Level)?.IsHard == true;
+        ResetDeveloperFields();
+        UpdateElements(Level);
+        Game.PreProps.Clear();
+        UpdateToolState(Level);
+
+        ListenForVideos();
+        HasVideo = false;
+        Game.IsHaveWatchFreeBossterVideo = false;
+        if (Game.WatchFreeBossterVideoLevel == Level)
+        {
+            Game.SDKService.CheckVideo(AdPage.Gift);
+        }
+    }
+
+    public void UpdateToolState(int level)
+    {
+        foreach (var tool in Tools)
+        {
+            tool.Refresh(level);
+        }
+    }
+
+    private void UpdateElements(int level)
+    {
+        var hasPreview = Eliminate.instance.GetPreShowInfo(level, 0, out var icons, out var counts);
+        Elements.Clear();
+        for (var i = 0; i < TargetSlots; i++)
+        {
+            Elements.Add(hasPreview && i < icons.Length
+                ? new ElementViewModel(enable: true, icons[i], counts[i])
+                : new ElementViewModel(enable: false, null, 0));
+        }
+    }
+
+    private void ListenForVideos()
+    {
+        var slots = Game.SDKService.GetSDKMessageHandle;
+        slots.ChannelVideoStateCallBack = VideoStateListener;
+        slots.ChannelVideoRewardGetCallBack = VideoWatchCallBack;
+    }
+
+    private void VideoStateListener(string? pageType, bool isHave)
+    {
+        if (pageType != AdPage.Gift || Game.WatchFreeBossterVideoLevel != Level)
+        {
+            return;
+        }
+
+        HasVideo = isHave;
+        if (isHave)
+        {
+            Game.SDKService.TrackEvent(SDKService.video_st_sw);
+        }
+    }
+
+    private void VideoWatchCallBack(string? pageType)
+    {
+        if (pageType == AdPage.Gift && isOpen)
+        {
+            Game.SDKService.TrackEvent(SDKService.video_st_ts);
+            Game.IsHaveWatchFreeBossterVideo = true;
+            StartGame();
+        }
+    }
+
+    private void Play()
+    {
+        StartGame();
+        Game.bonusFlyCount = 0;
+    }
+
+    private void PlayByVideo()
+    {
+        // The lives dialog or the shop may have opened over this window and taken the slots.
+        ListenForVideos();
+        Game.SDKService.ShowVideo(AdPage.Gift);
+        Game.bonusFlyCount = 0;
+    }
+
+    private void Close()
+    {
+        Leave();
+
+        // Opened over a level that is already paid for, the window has no menu behind it to go back to.
+        if (Game.MainMenu is not { IsVisible: true })
+        {
+            Game.LoadInto(LoadingType.MainMenu);
+        }
+
+        Game.ShowBonusFly();
+    }
+
+    private void StartGame()
+    {
+        if (!Game.PlayerLifeService.CheckLifeAvailableOnEnterGame())
+        {
+            Game.OpenLifeWindow(LifeWindowOpenChannel.LevelStart);
+            return;
+        }
+
+        ApplyDeveloperFields();
+        Leave();
+        Game.OpenLoadingWindow();
+        if (Game.MainMenu?.ViewModel is { } menu)
+        {
+            menu.SubForLevelWindow = Messager.Subscribe<LevelStartMessage>(menu.OnLevelWindowMessage);
+        }
+
+        Messager.Send(new LevelStartMessage(this, 0));
+    }
+
+    private void Leave()
+    {
+        isOpen = false;
+        HideRequest.Raise();
+    }
+}

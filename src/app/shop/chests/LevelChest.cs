@@ -1,0 +1,39 @@
+namespace W.Framework.MatchGame;
+
+/// <summary>The chest earned by beating a given level. It opens by itself.</summary>
+internal sealed class LevelChest() : Chest(ChestType.LevelChest)
+{
+    private const string RowKey = "levelChest";
+    private const string LastLevelKey = "LastChestLevel";
+    private const int RepeatEvery = 10;
+    private const float OpenDelay = 0.5f;
+
+    protected override void RefreshChestData()
+    {
+        var row = TakeRow(Game.ConfigDataService.LoadData<LevelChestData>("LevelChest")!.items, RowKey);
+        progressCurrent = progressOriginCurrent = Prefs.PlayerLevel - 1;
+        progressTotal = chestCurrentIndex == 0 ? Prefs.GetInt(LastLevelKey) + RepeatEvery : row.level;
+        progressInfoText.Value = Goods.Caption("Beat Level {0}", progressTotal);
+    }
+
+    protected override void OnShown()
+    {
+        if (WasFull)
+        {
+            StartRoutine(OpenByItself());
+        }
+    }
+
+    protected override void RewardReceived()
+    {
+        Prefs.SetInt(LastLevelKey, progressTotal);
+        AdvanceRow(RowKey);
+    }
+
+    private IEnumerable<Wait> OpenByItself()
+    {
+        yield return Wait.Seconds(OpenDelay);
+        yield return Wait.Until(() => chestView.IsInView);
+        OnUnlockedButtonClicked();
+    }
+}

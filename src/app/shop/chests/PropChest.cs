@@ -1,0 +1,75 @@
+namespace W.Framework.MatchGame;
+
+/// <summary>The booster chest, filled by the special pieces that the player makes and opened with a tap.</summary>
+internal sealed class PropChest() : Chest(ChestType.PropChest)
+{
+    private const string RowKey = "propChest";
+    private const string LastProgressKey = "propLastProgress";
+    private const int FirstLevel = 11;
+    private const float NothingToCollectDelay = 0.5f;
+
+    public required Skeleton skeleton { get; init; }
+
+    /// <summary>The last level's pieces flying in; it plays whenever it becomes active.</summary>
+    public required SceneObject propCollectGO { get; init; }
+
+    public required Text propCollectText { get; init; }
+
+    protected override bool IsOffered => Game.PlayingLevel >= FirstLevel;
+
+    public void OnAnimateEvent()
+    {
+        skeleton.SetAnimation(0, ChestRigs.Gulp, loop: false);
+        skeleton.AddAnimation(0, ChestRigs.Breathe, loop: true);
+    }
+
+    public void PlayPropCollectAudio() => Game.AudioService.PlayAudio("PropCollect");
+
+    public void OnAnimateDoneEvent()
+    {
+        propCollectGO.SetActive(false);
+        EventCenterSimple.instance.Invoke(EventTypeDefine.ChestCollectFlied, this);
+    }
+
+    protected override void RefreshChestData()
+    {
+        progressTotal = TakeRow(Game.ConfigDataService.LoadData<PropChestData>("PropChest")!.items, RowKey).count;
+        progressCurrent = Prefs.GetSyntheticCount();
+        progressOriginCurrent = Prefs.GetInt(LastProgressKey);
+        Prefs.SetInt(LastProgressKey, progressCurrent);
+    }
+
+    protected override void OnShown() => ShowPropCollectAnimation();
+
+    protected override void RewardReceived()
+    {
+        Prefs.SetInt(LastProgressKey, 0);
+        Prefs.ResetSyntheticCount();
+        AdvanceRow(RowKey);
+    }
+
+    private void ShowPropCollectAnimation()
+    {
+        var made = Prefs.GetSyntheticCurrent();
+        Prefs.ResetSyntheticCurrent();
+        propCollectGO.SetActive(false);
+        if (made == 0 || WasFull)
+        {
+            After(NothingToCollectDelay, OnAnimateDoneEvent);
+            return;
+        }
+
+        propCollectText.Value = Goods.Caption("+{0}", made);
+        propCollectGO.SetActive(true);
+    }
+}
+
+/// <summary>Passes the collect animation's events to its chest.</summary>
+internal sealed class ChestPropCollectAnimaMessage(PropChest chest) : Behaviour
+{
+    public void OnAnimateEvent() => chest.OnAnimateEvent();
+
+    public void OnAnimateDoneEvent() => chest.OnAnimateDoneEvent();
+
+    public void PlayPropCollectAudio() => chest.PlayPropCollectAudio();
+}

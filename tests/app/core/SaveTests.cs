@@ -1,0 +1,92 @@
+namespace W.Framework.MatchGame.Tests;
+
+public sealed class SaveTests
+{
+    // printf Coin | openssl md5
+    private const string CoinKey = "zqv@5.ff45bd9a024c61169a542316bd7b3b1a";
+
+    // "900" filled up with zero bytes, through: openssl enc -aes-256-cbc -nopad -K <sKEY> -iv <sIV> -base64
+    private const string NineHundred = "FjhlxUn5kmDoKBpHCAjZnQ==";
+
+    [Fact]
+    public void A_new_player_starts_with_the_defaults_in_their_stored_form()
+    {
+        using var app = new AppDriver();
+
+        Assert.Equal(NineHundred, app.Settings.Get(CoinKey));
+        Assert.Equal("1", app.Settings.Get("zqv@5.PlayerLevel"));
+        Assert.Contains("PlayerLevel", app.Settings.Get("zqv@5._KEYS_")!.Split(','));
+        Assert.Equal(5, app.Lives);
+        Assert.True(app.Game.AudioService is { MusicAble: true, AudioAble: true });
+        Assert.InRange(app.Prefs.GetPlayerType(), 1, 3);
+        Assert.Equal(900, app.Restart().Coins);
+    }
+
+    [Fact]
+    public void The_inventorys_key_is_a_setting()
+    {
+        using var world = new World();
+        var (key, iv) = (new string('k', 32), Convert.ToBase64String(new byte[16]));
+        world.Resources.SetText("config/inventory", $"setting,value\nsKEY,{key}\nsIV,{iv}");
+        var crypto = CryptoPrefs.FromSettings();
+
+        Assert.NotEqual(NineHundred, crypto.Encrypt("900"));
+        Assert.Equal("sixteen bytes!!!", crypto.Decrypt(crypto.Encrypt("sixteen bytes!!!")));
+    }
+
+    [Fact]
+    public void An_old_installs_plain_counts_move_into_the_inventory_once()
+    {
+        var old = new StoredSettings();
+        foreach (var (key, value) in new[] { ("PlayerLevel", "7"), ("Coin", "35"), ("LifeNum", "2"), ("InHand", "-4") })
+        {
+            old.Set("zqv@5." + key, value);
+        }
+
+        using var app = new AppDriver(new() { Settings = old });
+        Assert.Equal((35, 2, 0), (app.Coins, app.Lives, app.Count(KnapItemType.InHand)));
+
+        app.Game.KnapsackService.ChangeItemCount(KnapItemType.Coin, 5);
+        Assert.Equal(40, app.Restart().Coins);
+    }
+
+    [Theory]
+    [InlineData("rubbish")]
+    [InlineData("")]
+    [InlineData("{\"Ranking\":")]
+    [InlineData("99999999999999999999")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    public void Values_that_do_not_parse_read_as_absent(string rubbish)
+    {
+        using var app = new AppDriver(new() { Level = 30, Lives = 2 });
+        _ = app.Game.RankService.UserData;
+        foreach (var key in app.Settings.Values.Keys.ToList())
+        {
+            app.Settings.Set(key, rubbish);
+        }
+
+        app.Restart();
+
+        Assert.Equal((1, 900, 5), (app.Prefs.PlayerLevel, app.Coins, app.Lives));
+        Assert.Equal("Me", app.Game.RankService.UserData.UserName);
+        app.PassTitle();
+    }
+
+    [Theory]
+    [InlineData(5, 1, 1, 3)]
+    [InlineData(14.5, 2, 2, 0)]
+    [InlineData(48, 1, 2, 0)]
+    public void A_start_on_another_calendar_day_resets_the_daily_counts(
+        double hoursLater, int daysInARow, int daysOpened, int videosToday)
+    {
+        using var app = new AppDriver();
+        app.Prefs.SetInt(PrefKeys.LifeVideosToday, 3);
+
+        app.Restart(TimeSpan.FromHours(hoursLater));
+
+        Assert.Equal(daysInARow, app.Prefs.GetInt("ContinueLoginDayTimes"));
+        Assert.Equal(daysOpened, app.Prefs.GetOpenDayCount());
+        Assert.Equal(videosToday, app.Prefs.GetInt(PrefKeys.LifeVideosToday));
+        Assert.Equal(2, app.Prefs.LoginTimes);
+    }
+}

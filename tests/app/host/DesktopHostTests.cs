@@ -1,0 +1,82 @@
+namespace W.Framework.MatchGame.Tests;
+
+public sealed class DesktopHostTests : IDisposable
+{
+    private readonly AppDriver app = new AppDriver(new() { Level = 8 }).PassTitle();
+
+    private SDKService Sdk => app.Game.SDKService;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_video_pays_after_five_seconds_and_not_when_left()
+    {
+        var rewards = 0;
+        Sdk.GetSDKMessageHandle.ChannelVideoRewardGetCallBack = _ => rewards++;
+        foreach (var leave in new Action[] { () => app.Click("VideoLeave"), app.PressBack })
+        {
+            Sdk.ShowVideo(AdPage.Home);
+            app.Wait(4.9f);
+            Assert.Equal(["VideoLeave"], app.ClickableButtons().Select(button => button.Owner.Name));
+            leave();
+            app.Wait(2);
+        }
+
+        Assert.Equal(0, rewards);
+        Sdk.ShowVideo(AdPage.Home);
+        app.Wait(5.1f);
+        Assert.Equal(1, rewards);
+    }
+
+    [Theory]
+    [InlineData("PurchaseConfirm", new[] { 8 })]
+    [InlineData("PurchaseCancel", new int[0])]
+    public void A_purchase_names_its_price_and_succeeds_only_when_confirmed(string button, int[] expected)
+    {
+        var bought = new List<int>();
+        Sdk.GetSDKMessageHandle.ItemBuyCallBack = (good, _) => bought.Add(good);
+
+        Sdk.BuyGood(8);
+        Assert.Contains("$9.99", app.Texts);
+        Assert.Contains("No money is charged", app.Texts);
+        app.Click(button, times: 2);
+        app.Wait(1);
+
+        Assert.Equal(expected, bought);
+    }
+
+    [Fact]
+    public void Esc_pauses_a_level_and_outside_one_asks_before_quitting()
+    {
+        app.Game.PlayingLevel = 8;
+        app.PressBack();
+        app.Click("ExitStay");
+        app.PlayLevel().PressBack();
+        app.WaitFor<PauseWindow>();
+        Assert.False(app.World.QuitRequested);
+
+        app.Restart().PassTitle().Game.PlayingLevel = 8;
+        app.PressBack();
+        app.Click("ExitQuit");
+        app.World.Step();
+        Assert.True(app.World.QuitRequested);
+    }
+
+    [Fact]
+    public void The_leaderboard_keeps_each_accounts_best_score()
+    {
+        app.Scores.Set("hazel", "12");
+        app.Scores.Set("damaged", "lots");
+        app.Game.RankService.UpLoadLevel(20);
+        app.Game.RankService.UpLoadLevel(9);
+
+        var ranks = app.Restart().Game.RankService;
+        ranks.GetRankDataRequest();
+        app.World.Step();
+
+        Assert.Equal(
+            [(1, Hosts.PlayerName, 20), (2, "hazel", 12)],
+            ranks.userDatas.Select(entry => (entry.Ranking, entry.UserName!, entry.CurrentLevel)));
+        Assert.Equal((1, Hosts.PlayerName), (ranks.UserData.Ranking, ranks.UserData.UserName));
+    }
+}
