@@ -1,3 +1,5 @@
+using Tumbleberry.Levels;
+
 namespace W.Framework.MatchGame.Tests;
 
 /// <summary>One attempt at a level is paid for, or paid out, exactly once, whenever the game is closed.</summary>
@@ -71,24 +73,6 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-<<<<<<< HEAD
-=======
-    public void A_board_that_reshuffling_cannot_save_leads_back_to_the_menu_at_no_cost()
-    {
-        using var app = OnAStreak();
-        app.ReplaceLevel(Level, LevelSource.Compile("targets red 9\nboard\n  r g b o\nwall right a1:c1"));
-        app.Click("MenuPlay");
-        app.Click("LevelPlay");
-
-        Assert.Contains("No moves", app.WaitFor<Notice>(seconds: 60).Message);
-        app.Click("NoticeOk");
-
-        Assert.False(app.WaitForMenu().Game.IsPlaying);
-        Assert.Equal((5, Streak, Level), Standing(app.Restart()));
-    }
-
-    [Fact]
->>>>>>> app
     public void A_level_that_cannot_be_shown_says_so_and_charges_nothing()
     {
         using var app = OnAStreak();
