@@ -6,13 +6,14 @@ namespace Tumbleberry.Desktop;
 internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose)
 {
     private static string UsersDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tumbleberry");
 
     /// <summary>Gives a command the options, and answers how to read them back.</summary>
     public static Func<ParseResult, LaunchOptions> AddTo(Command command)
     {
-        var dataFolder = Add<DirectoryInfo>("--data-dir", $"Where the game is saved, instead of {UsersDataFolder}.", "DIR");
+        var dataFolder = Add<DirectoryInfo>("--data-dir", $"Saves here instead of in {UsersDataFolder}.", "DIR");
         var seed = Add<long?>("--seed", "Makes chance repeat itself from run to run.", "N");
         var verbose = Add<bool>("--verbose", "Logs what the game is doing.");
         return given => new LaunchOptions(

@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Tumbleberry.Graphics;
 
-/// <summary>A content folder's drawings and font, parsed once and shared by any number of painters and threads.</summary>
+/// <summary>A content folder's drawings and font, parsed once and shared by all painters and threads.</summary>
 public sealed class Artwork(ContentLibrary content)
 {
     private const int BandHeight = 128;
@@ -12,7 +12,7 @@ public sealed class Artwork(ContentLibrary content)
 
     internal Typefaces Typefaces { get; } = new(Path.Combine(content.Folder, "fonts", "Fredoka-SemiBold.ttf"));
 
-    /// <summary>Parses every drawing ahead of its first use: parsing is slow, and rasterising after it is quick.</summary>
+    /// <summary>Parses every drawing ahead of its first use: parsing is slow, rasterising is quick.</summary>
     public void ParseAll(CancellationToken cancel)
     {
         foreach (var name in content.SpriteNames.TakeWhile(_ => !cancel.IsCancellationRequested))

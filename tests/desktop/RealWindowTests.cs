@@ -11,13 +11,15 @@ public sealed class RealWindowTests : IDisposable
     private readonly VirtualDesktop desktop = new();
 
     // The same scene with no window, which says where the buttons are and what should be on the screen.
-    private readonly World twin = Game.Start(new LaunchOptions("", Seed: 1, Verbose: false), new WorldOptions { Seed = 1 });
+    private readonly World twin =
+        Game.Start(new LaunchOptions("", Seed: 1, Verbose: false), new WorldOptions { Seed = 1 });
 
     [LinuxFact]
     public void AClickOpensADialogWithASoundAndAnotherClosesIt()
     {
         var recording = Path.Combine(desktop.DataFolder, "mix.raw");
-        using var game = desktop.Launch(Verbose, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        using var game = desktop.Launch(
+            Verbose, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         game.WaitFor("Drawing with OpenGL");
         game.WaitFor("first frame");
         ExpectTheTwinsPicture();

@@ -67,7 +67,7 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
-    public void ARenderTextureShowsWhatItsCameraSawThen()
+    public void ARenderTextureShowsAndMasksByWhatItsCameraSawThen()
     {
         using var world = new World(new WorldOptions { Content = content });
         var camera = new SceneObject("Camera").Add<Camera>();
@@ -75,10 +75,12 @@ public sealed class PainterTests : IDisposable
         flag.Add<SpriteRenderer>().Sprite = Flag;
         var texture = camera.RenderToTexture(flag.Layer);
         flag.Destroy();
+        var shown = Command(DrawKind.Sprite, texture) with { Rect = new Rect(Vector2.Zero, Screen.Size) };
 
+        Assert.Equal(".... .RW. .... ....", Paint(shown));
         Assert.Equal(
-            ".... .RW. .... ....",
-            Paint(Command(DrawKind.Sprite, texture) with { Rect = new Rect(Vector2.Zero, Screen.Size) }));
+            ".... .WW. .... ....",
+            Paint(shown with { Kind = DrawKind.PushMask }, Command(DrawKind.Sprite), Command(DrawKind.Pop)));
     }
 
     [Fact]

@@ -5,5 +5,5 @@ public readonly record struct Shot(string Name, World World);
 
 /// <summary>One area's shots, which are saved as "prefix-name.png".</summary>
 /// <param name="Prefix">The area.</param>
-/// <param name="Shots">Makes its worlds from the options, which carry the language, and steps them to each shot.</param>
+/// <param name="Shots">Makes its worlds from the options, which carry the language, and steps them.</param>
 public sealed record Album(string Prefix, Func<WorldOptions, IEnumerable<Shot>> Shots);

@@ -57,8 +57,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         whyNot = null;
-        log.LogInformation(
-            "Drawing with {Means} on {Driver}", surface.Gpu is null ? "the CPU" : "OpenGL", SDL_GetCurrentVideoDriver());
+        var means = surface.Gpu is null ? "the CPU" : "OpenGL";
+        log.LogInformation("Drawing with {Means} on {Driver}", means, SDL_GetCurrentVideoDriver());
         return new GameWindow(surface, artwork);
     }
 

@@ -16,7 +16,7 @@ public enum SettingsCondition
     /// <summary>The file was damaged and there was no good copy.</summary>
     Lost,
 
-    /// <summary>The file is there but the system would not let it be read, so nothing will be written over it.</summary>
+    /// <summary>The system would not let the file be read, so nothing will be written over it.</summary>
     Unreadable,
 }
 

@@ -1,6 +1,6 @@
 namespace Tumbleberry.Graphics;
 
-/// <summary>Puts pictures on the graphics card, small ones together so that a whole board is a few draw calls.</summary>
+/// <summary>Puts pictures on the graphics card, small ones together so that a board is a few draw calls.</summary>
 internal sealed class Atlas(GRContext context) : IDisposable
 {
     private const int TallestShared = AtlasPage.Side / 6;

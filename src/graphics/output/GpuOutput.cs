@@ -1,6 +1,6 @@
 namespace Tumbleberry.Graphics;
 
-/// <summary>Draws quads as meshes over an atlas. A mask cuts the polygons themselves, so it never ends a batch.</summary>
+/// <summary>Draws quads as meshes over an atlas. A mask cuts the polygons, so it never ends a batch.</summary>
 internal sealed class GpuOutput(GRContext context) : Output
 {
     private readonly Atlas atlas = new(context);
@@ -17,7 +17,7 @@ internal sealed class GpuOutput(GRContext context) : Output
     {
         var slot = quad.Picture is null ? null : atlas.SlotOf(quad.Picture);
         var covers = slot?.Texture is SoleTexture && quad.Picture!.IsOpaque && quad.Color.Alpha == byte.MaxValue;
-        Mesh.Use(Canvas, slot?.Texture, quad.Additive ? SKBlendMode.Plus : covers ? SKBlendMode.Src : SKBlendMode.SrcOver);
+        Mesh.Use(Canvas, slot?.Texture, covers && !quad.Additive ? SKBlendMode.Src : Blend(quad.Additive));
         var (source, origin) = (quad.Source, slot?.Origin ?? Vector2.Zero);
         Add(
         [
@@ -30,7 +30,7 @@ internal sealed class GpuOutput(GRContext context) : Output
 
     public override void DrawTriangle(ReadOnlySpan<MeshVertex> corners, bool additive)
     {
-        Mesh.Use(Canvas, texture: null, additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        Mesh.Use(Canvas, texture: null, Blend(additive));
         Add(corners);
     }
 

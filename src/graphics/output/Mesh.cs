@@ -83,8 +83,9 @@ internal sealed unsafe partial class Mesh : IDisposable
     {
         fixed (void* position = positions, texel = texels, color = colors, index = indices)
         {
+            var mapping = texture is null ? null : texel;
             var vertices = MakeVertices(
-                SKVertexMode.Triangles, vertexCount, position, texture is null ? null : texel, color, indexCount, index);
+                SKVertexMode.Triangles, vertexCount, position, mapping, color, indexCount, index);
             DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
             ReleaseVertices(vertices);
         }

@@ -1,7 +1,8 @@
 namespace Tumbleberry.Graphics;
 
-/// <summary>A rectangle of a picture's pixels, or of plain colour, and the matrix that puts it on the surface.</summary>
-internal readonly record struct Quad(Picture? Picture, SKRect Source, Matrix3x2 ToSurface, SKColor Color, bool Additive);
+/// <summary>A rectangle of a picture's pixels, or of plain colour, and its place on the surface.</summary>
+internal readonly record struct Quad(
+    Picture? Picture, SKRect Source, Matrix3x2 ToSurface, SKColor Color, bool Additive);
 
 /// <summary>Puts quads and ribbons on a canvas, in the way that is quickest for that kind of canvas.</summary>
 internal abstract class Output : IDisposable
@@ -47,6 +48,8 @@ internal abstract class Output : IDisposable
         Mesh.Dispose();
         Array.ForEach(pies, pie => pie?.Dispose());
     }
+
+    protected static SKBlendMode Blend(bool additive) => additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     protected void PushPath(SKPath path, in Matrix3x2 toSurface, bool smooth)
     {

@@ -12,7 +12,7 @@ internal sealed class RasterOutput : Output
     {
         Mesh.Flush(Canvas);
         Canvas.SetMatrix(quad.ToSurface.ToSkia());
-        paint.BlendMode = quad.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = Blend(quad.Additive);
         paint.Color = quad.Color;
 
         // Upright edges stay hard, or a seam would show between tiles.
@@ -33,7 +33,7 @@ internal sealed class RasterOutput : Output
 
     public override void DrawTriangle(ReadOnlySpan<MeshVertex> corners, bool additive)
     {
-        Mesh.Use(Canvas, texture: null, additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        Mesh.Use(Canvas, texture: null, Blend(additive));
         Mesh.Add(Canvas, corners);
     }
 

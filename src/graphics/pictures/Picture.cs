@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tumbleberry.Graphics;
 
-/// <summary>The pixels of a sprite or a text, trimmed to what can be seen so that no time goes on blending nothing.</summary>
+/// <summary>The pixels of a sprite or a text, trimmed to what can be seen: blending nothing takes time too.</summary>
 internal sealed class Picture : IDisposable
 {
     private const uint FullAlpha = 0xFF000000;
@@ -19,8 +19,7 @@ internal sealed class Picture : IDisposable
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             var seen = VisibleBounds(pixels, bitmap.Width, bitmap.Height);
             IsOpaque = !pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
-            var info = bitmap.Info.WithSize(seen.Size).WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-            Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(seen.Left, seen.Top), bitmap.RowBytes);
+            Image = Crop(bitmap, seen, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
             Bounds = SKRect.Create(seen.Width, seen.Height);
             ToPixels = toPixels * Matrix3x2.CreateTranslation(-seen.Left, -seen.Top);
             Matrix3x2.Invert(ToPixels, out var fromPixels);
@@ -72,6 +71,15 @@ internal sealed class Picture : IDisposable
         Slot?.Release();
         half?.Dispose();
         shape?.Dispose();
+    }
+
+    private static SKImage Crop(SKBitmap bitmap, SKRectI area, SKAlphaType alpha)
+    {
+        var image = SKImage.Create(bitmap.Info.WithSize(area.Size).WithAlphaType(alpha));
+        using var from = bitmap.PeekPixels();
+        using var into = image.PeekPixels();
+        from.ReadPixels(into, area.Left, area.Top);
+        return image;
     }
 
     // One clear pixel is kept all round, for the edge to fade into.

@@ -29,7 +29,7 @@ internal sealed class PictureStore : IDisposable
 
     public float Density { get; }
 
-    /// <summary>Makes the sprites that a frame is about to need on every core, so that a new screen opens quickly.</summary>
+    /// <summary>Makes the sprites a frame is about to need on every core, so that a screen opens quickly.</summary>
     public void Prepare(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)
@@ -50,7 +50,11 @@ internal sealed class PictureStore : IDisposable
     public Picture SpriteOf(in DrawCommand command) => sprites.Get(KeyOf(command));
 
     public Picture TextOf(in DrawCommand command) => texts.Get(new TextKey(
-        command.Text!, command.Style!, command.Rect.Size, command.Color.WithAlpha(1), ScaleFor(command.Matrix.Stretch())));
+        command.Text!,
+        command.Style!,
+        command.Rect.Size,
+        command.Color.WithAlpha(1),
+        ScaleFor(command.Matrix.Stretch())));
 
     public void EndFrame()
     {

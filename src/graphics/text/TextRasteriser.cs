@@ -6,7 +6,7 @@ public readonly record struct CrampedText(string Text, float Share);
 /// <summary>All that decides a text's pixels.</summary>
 internal readonly record struct TextKey(string Text, TextStyle Style, Vector2 Box, Color Fill, float Scale);
 
-/// <summary>Draws a text with its outline and drop into a picture whose origin is the middle of its rectangle.</summary>
+/// <summary>Draws an outlined text into a picture whose origin is the middle of its rectangle.</summary>
 internal static class TextRasteriser
 {
     private const float CrampedBelow = 0.55f;
@@ -85,8 +85,8 @@ internal static class TextRasteriser
         paint.Color = fill.ToSkia();
         DrawRuns(0);
 
-        void DrawRuns(float drop) =>
-            runs.ForEach(run => canvas.DrawText(run.Text, run.At.X, run.At.Y + drop, SKTextAlign.Left, run.Font, paint));
+        void DrawRuns(float drop) => runs.ForEach(
+            run => canvas.DrawText(run.Text, run.At.X, run.At.Y + drop, SKTextAlign.Left, run.Font, paint));
     }
 
     private readonly record struct Run(string Text, SKFont Font, SKPoint At);
