@@ -10,5 +10,6 @@ public static class Albums
         new("screens", ScreenShots.All),
         new("theme", ThemeShots.All),
         new("effect", EffectShots.All),
+        new("items", ItemShots.All),
     ];
 }

@@ -40,8 +40,16 @@ internal sealed partial class EliminatePage
 
     private EliminateItem PlaceListener(EliminateItemData record, EliminateItem controller)
     {
-        var listener = grids[record.gridH, record.gridW]!.PlaceItem(record.itemType);
+        var cell = grids[record.gridH, record.gridW]!;
+        var listener = cell.PlaceItem(record.itemType);
         listener.SetItemController(controller);
+
+        // Frost goes with the ice over it, and would only make the envelope harder to see.
+        if (cell.GetAllItems().Any(item => item is not null && listener.ItemDestroyInfluence(item.itemType)))
+        {
+            listener.spriteRenderer?.Sprite = null;
+        }
+
         return listener;
     }
 

@@ -7,7 +7,7 @@ namespace EliminateModule;
 /// </summary>
 internal static class GoalIconTemplates
 {
-    private const float Size = 116;
+    private const float Size = 104;
     private const string Beat = "beat";
 
     private static readonly Clip Unseen = new Clip("idle", 0).Track("", Channel.Alpha, (0, 0));
