@@ -44,7 +44,7 @@ internal static class EffectShots
         ("column", Lone("vline"), [0.32f]),
         ("bomb", Lone("bomb"), [0.3f, 0.45f]),
         ("missile", Lone("missile"), [0.32f, 1.2f]),
-        ("ball", Lone("ball"), [1.3f, 2.4f]),
+        ("ball", Lone("ball"), [1.5f, 2.85f]),
         ("cross", Pair("hline", "vline"), [0.32f]),
         ("line-bomb", Pair("hline", "bomb"), [0.34f, 0.82f]),
         ("big-bomb", Pair("bomb", "bomb"), [0.32f, 0.5f]),
@@ -79,7 +79,7 @@ internal static class EffectShots
         }
 
         game.Show(LevelSource.Compile(OpenBoard + Lone("hline") + "targets green 1")).Settle().Swap("d5", "e5");
-        foreach (var shot in Film(game.StepUntil(game.Manager.IsInWinState), "bonus-time", 3.9f, 5.7f))
+        foreach (var shot in Film(game.StepUntil(game.Manager.IsInWinState), "bonus-time", 5.5f, 7.2f))
         {
             yield return shot;
         }

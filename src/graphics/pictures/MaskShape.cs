@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleberry.Graphics;
 
 /// <summary>The pixels of an image that are at least half opaque, as a few rectangles that do not overlap.</summary>
@@ -8,12 +10,14 @@ internal sealed class MaskShape : IDisposable
     public MaskShape(SKImage image)
     {
         using var pixmap = image.PeekPixels();
-        var pixels = pixmap.GetPixelSpan<uint>();
+        var row = new int[image.Width];
         var boxes = new List<SKRect>();
         var latest = new Dictionary<(int Left, int Right), int>();
         for (var y = 0; y < image.Height; y++)
         {
-            foreach (var run in SolidRuns(pixels.Slice(y * image.Width, image.Width)))
+            // A trimmed picture keeps the row length of the bitmap that it was cut from.
+            Marshal.Copy(pixmap.GetPixels() + y * pixmap.RowBytes, row, 0, row.Length);
+            foreach (var run in SolidRuns(MemoryMarshal.Cast<int, uint>(row)))
             {
                 if (latest.TryGetValue(run, out var above) && boxes[above].Bottom == y)
                 {

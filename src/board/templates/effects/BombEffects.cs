@@ -12,7 +12,8 @@ internal static class BombEffects
     {
         Life = 0.38f,
         Size = size,
-        SizeOverLife = new((0, 0.3f), (0.35f, 1, Ease.OutBack), (1, 0.55f, Ease.In)),
+        SizeOverLife = new((0, 0.3f), (0.35f, 1, Ease.OutBack), (1, 0, Ease.In)),
+        ColorOverLife = Solid,
         Rotation = (0, 360),
         Spin = 50,
     };

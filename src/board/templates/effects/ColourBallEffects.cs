@@ -40,8 +40,8 @@ internal static class ColourBallEffects
 
     public static void Ball(SceneObject root)
     {
-        root.AddPicture("rays", "fx/rays", Order + 20, scale: 0.95f, Cream.Faded(0.85f), additive: true);
-        root.AddPicture("glow", "fx/glow", Order + 21, scale: 2.8f, Gold, additive: true);
+        root.AddPicture("rays", "fx/rays", Order + 20, scale: 0.95f, Gold.Faded(0.55f));
+        root.AddPicture("glow", "fx/glow", Order + 21, scale: 2.6f, Cream);
         root.AddPicture("ball", BallSprite, Order + 22, scale: 1.3f);
         root.Spray(Order + 23, Glitter(rate: 20, radius: 1.4f, FruitColours.All));
         root.Add(new Animator(Charging));
@@ -49,21 +49,20 @@ internal static class ColourBallEffects
 
     public static void Ray(SceneObject root)
     {
-        root.HotRibbon(Order + 10, Color.White, width: 0.5f, seconds: RayTime);
+        root.HotRibbon(Order + 10, Color.White, width: 0.62f, seconds: RayTime);
         var head = root.AddChild("head");
-        head.AddPicture("glow", "fx/glow", Order + 12, scale: 1.2f, additive: true);
-        head.AddPicture("spark", "fx/spark", Order + 13, scale: 1.5f);
+        head.AddPicture("spark", "fx/spark", Order + 13, scale: 1.4f);
         root.Add(new Animator(RayFlight));
     }
 
     public static void Mark(SceneObject root)
     {
-        root.Spray(
-            Order,
-            Ring(Color.White, size: 1.75f) with { Life = 30, SizeOverLife = null, ColorOverLife = Solid },
-            Ring(Color.White, size: 1.55f) with { Life = 30, SizeOverLife = null, ColorOverLife = Solid },
-            Flash(Color.White, size: 2.6f),
-            Glitter(rate: 5, radius: 0.65f, Color.White, Cream));
+        // Beneath the explosions, because a converted piece's mark outlasts it by a moment.
+        const int order = EffectOrder + 50;
+        root.Draw("fx/ring", order);
+        root.LocalScale = new Vector2(0.68f);
+        root.AddPicture("inner", "fx/ring", order + 1, scale: 0.88f);
+        root.Spray(order + 2, Ring(Color.White, size: 4), Glitter(rate: 5, radius: 1, Color.White) with { Size = 1 });
         root.Add(new Animator(Pulse));
     }
 

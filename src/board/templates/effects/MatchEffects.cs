@@ -10,7 +10,7 @@ internal static class MatchEffects
     private const float PointsTime = 1;
 
     private static readonly Clip PointsRise = new Clip("rise", PointsTime)
-        .Track("count", Channel.Y, (0, 0.3f), (PointsTime, 1.5f, Ease.Out))
+        .Track("count", Channel.Y, (0, 0.6f), (PointsTime, 1.7f, Ease.Out))
         .Track("count", Channel.Scale, (0.1f, 0), (0.35f, 1, Ease.OutBack))
         .Track("count", Channel.Alpha, (0.7f, 1), (PointsTime, 0));
 
@@ -20,14 +20,13 @@ internal static class MatchEffects
         [
             new("fx/splat")
             {
-                Life = 0.36f,
+                Life = 0.3f,
                 Size = (1.6f, 1.9f),
-                SizeOverLife = Swell,
+                SizeOverLife = new((0, 0.3f), (0.4f, 0.95f, Ease.Out), (1, 0.6f, Ease.In)),
                 Rotation = (0, 360),
                 Tints = [juice],
-                ColorOverLife = new((0.4f, Color.White), (1, Unseen)),
             },
-            Flash(Color.White, size: 1.7f, life: 0.2f),
+            Ring(juice.Paler(), size: 1.9f, life: 0.3f),
             new("fx/drop")
             {
                 Count = 7,
@@ -37,7 +36,7 @@ internal static class MatchEffects
                 Speed = (3.5f, 6.5f),
                 Drag = 1.5f,
                 Gravity = 16,
-                Size = (0.32f, 0.55f),
+                Size = (0.42f, 0.7f),
                 SizeOverLife = Dwindle,
                 FacesMotion = true,
                 Rotation = 90,
@@ -52,16 +51,16 @@ internal static class MatchEffects
     public static void Birth(SceneObject root) => root.OneShot(
         BirthOrder,
         Ring(Cream, size: 3.4f, life: 0.18f) with { SizeOverLife = Dwindle, ColorOverLife = Solid },
-        Rays(Gold.Faded(0.8f), size: 3.8f, life: 0.5f) with { Delay = 0.12f },
-        Flash(Cream, size: 3) with { Delay = 0.12f },
-        Ring(Gold, size: 2.8f) with { Delay = 0.16f },
-        Sparks(8, reach: 1.4f, Cream, Gold) with { Delay = 0.14f });
+        Flash(Cream, size: 3, life: 0.2f) with { Delay = 0.1f },
+        Streaks(10, reach: 1.7f, Gold) with { Delay = 0.14f, Radius = 0.9f },
+        Ring(Gold, size: 3.2f) with { Delay = 0.14f },
+        Sparks(8, reach: 1.2f, Cream, Gold) with { Delay = 0.14f, Radius = 0.6f });
 
     public static void Gift(SceneObject root) => root.OneShot(
         BirthOrder,
-        Flash(Gold, size: 3.2f),
+        Flash(Gold, size: 3.2f, life: 0.2f),
         Ring(Cream, size: 2.6f),
-        Stars(7, reach: 1.3f, Gold, Cream));
+        Stars(7, reach: 1.2f, Gold, Cream) with { Radius = 0.5f });
 
     /// <summary>The points that a new special piece adds to the booster chest.</summary>
     public static void ChestPoints(SceneObject root)

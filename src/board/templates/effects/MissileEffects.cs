@@ -35,7 +35,7 @@ internal static class MissileEffects
     /// <summary>It has a hidden load for each combination, named after the reaction that shows it.</summary>
     public static void Single(SceneObject root)
     {
-        Flying(root, scale: 1.2f, Gold);
+        Flying(root, scale: 1.3f, Gold);
         Load(EliminateReactType.horizonMissle, "pieces/horizon");
         Load(EliminateReactType.verticalMissle, "pieces/vertical");
         Load(EliminateReactType.bombMissle, "pieces/bomb");
@@ -43,7 +43,7 @@ internal static class MissileEffects
         void Load(EliminateReactType reaction, string sprite)
         {
             var load = root.AddPicture(reaction.ToString(), sprite, BeeOrder - 1);
-            load.LocalPosition = new Vector2(0, -0.95f);
+            load.LocalPosition = new Vector2(0, -1.1f);
             load.SetActive(false);
         }
     }
@@ -55,7 +55,7 @@ internal static class MissileEffects
         new ParticleStyle("fx/reticle")
         {
             Life = 1.6f,
-            Size = 1.4f,
+            Size = 1.6f,
             SizeOverLife = new((0, 2.2f), (0.15f, 1, Ease.Out), (0.35f, 1.12f), (0.55f, 1), (0.75f, 1.12f), (1, 0.9f)),
             Spin = 110,
             ColorOverLife = new((0, Unseen), (0.12f, Color.White), (0.9f, Color.White), (1, Unseen)),
@@ -69,9 +69,10 @@ internal static class MissileEffects
 
     private static void Flying(SceneObject root, float scale, Color ribbon)
     {
-        root.Ribbon(BeeOrder - 4, ribbon.Faded(0.85f), width: 0.5f, seconds: 0.4f);
+        root.Ribbon(BeeOrder - 4, ribbon.Faded(0.85f), width: 0.6f, seconds: 0.6f);
         root.Spray(BeeOrder - 3, Wake("fx/spark", rate: 26, size: 0.6f, Cream, ribbon));
-        root.AddPicture("shadow", "fx/glow", BeeOrder - 5, scale: 1.5f, Color.Black.WithAlpha(0.5f));
+        root.AddPicture("shadow", "fx/glow", BeeOrder - 5, scale: 1.5f, Color.Black.WithAlpha(0.3f));
+        root.AddPicture("halo", "fx/glow", BeeOrder - 2, scale: 2.6f, Cream);
         root.AddPicture("show", Bee, BeeOrder, scale);
         root.Add(new Animator(Buzz));
     }

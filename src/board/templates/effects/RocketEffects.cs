@@ -28,15 +28,16 @@ internal static class RocketEffects
         root.OneShot(Order, Puffs(5, reach: 1.1f, Cream) with { Direction = backwards }, Flash(Gold, size: 3));
         var shell = Runner(root, "forward", angle, Color.Hex(0xFF5FA8));
         shell.Spray(Order + 12, Wake("fx/star", rate: 70, size: 0.55f, FruitColours.All));
-        shell.AddPicture("glow", "fx/glow", Order + 13, scale: 2, Gold, additive: true);
-        shell.AddPicture("star", "fx/star", Order + 14, scale: 1.6f, Cream);
+        shell.AddPicture("glow", "fx/glow", Order + 13, scale: 2, Ember.Faded(0.6f), additive: true);
+        shell.AddPicture("star", "fx/star", Order + 14, scale: 1.9f, Gold);
         root.Add(new Animator(ShotFlight));
     };
 
     public static void Cross(SceneObject root) => root.OneShot(
         Order + 50,
         Ring(Gold, size: 5),
-        new("fx/spark") { Life = 0.4f, Size = 7, SizeOverLife = Twinkle, Tints = [Cream], Additive = true },
+        new("fx/spark") { Life = 0.4f, Size = 4.5f, SizeOverLife = Twinkle, Tints = [Gold], Rotation = 45 },
+        new("fx/spark") { Life = 0.4f, Size = 4.5f, SizeOverLife = Twinkle, Tints = [Cream], ColorOverLife = Solid },
         Stars(10, reach: 2.4f, Gold, Cream));
 
     /// <summary>Two bangs, one for each volley, with the bomb swelling in between.</summary>

@@ -26,7 +26,7 @@ internal static class Sprays
         Life = life,
         Size = size,
         SizeOverLife = PopIn,
-        Tints = [colour],
+        Tints = [colour.Faded(0.7f)],
         ColorOverLife = Dying,
         Additive = true,
     };
