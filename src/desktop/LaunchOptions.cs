@@ -1,10 +1,14 @@
 using System.CommandLine;
+using System.Globalization;
+using W.Framework.MatchGame;
 
 namespace Tumbleberry.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose)
+internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose, AppOptions App)
 {
+    private static readonly string[] LanguageCodes = ["en", "zh", "ja"];
+
     private static string UsersDataFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -16,10 +20,19 @@ internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose)
         var dataFolder = Add<DirectoryInfo>("--data-dir", $"Saves here instead of in {UsersDataFolder}.", "DIR");
         var seed = Add<long?>("--seed", "Makes chance repeat itself from run to run.", "N");
         var verbose = Add<bool>("--verbose", "Logs what the game is doing.");
+        var debug = Add<bool>("--debug", "Lets the level window start any level, and makes purchases succeed at once.");
+        var language = Add<string>("--lang", "The language, instead of the system's.").AcceptOnlyFromAmong(LanguageCodes);
+        var enterTimes = Add<int?>("--enter-times", "With --debug: plays levels as on the Nth attempt.", "N");
         return given => new LaunchOptions(
             given.GetValue(dataFolder)?.FullName ?? UsersDataFolder,
             given.GetValue(seed) ?? TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds(),
-            given.GetValue(verbose));
+            given.GetValue(verbose),
+            new AppOptions
+            {
+                DebugMode = given.GetValue(debug),
+                EnterTimes = given.GetValue(enterTimes) ?? 1,
+                Language = given.GetValue(language) is { } code ? Languages.Of(new CultureInfo(code)) : null,
+            });
 
         Option<T> Add<T>(string name, string description, string? valueName = null)
         {

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tumbleberry.Graphics;
+using Tumbleberry.Host;
+using W.Framework.MatchGame;
 
 namespace Tumbleberry.Desktop;
 
@@ -30,8 +32,10 @@ internal static class Launcher
         window.SetIcon(content.FindSprite("title/app-icon")!);
         using var sound = SoundDevice.Open(log);
         log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
-        using var world = Game.Start(launch, new WorldOptions
+        using var scores = SettingsFile.Open(launch.DataFolder, log, "leaderboard");
+        using var world = new World(new WorldOptions
         {
+            Templates = App.Templates,
             Seed = launch.Seed,
             Settings = new StoredSettings(saves),
             Audio = sound?.Mixer,
@@ -39,6 +43,7 @@ internal static class Launcher
             Culture = CultureInfo.CurrentUICulture,
             SurviveErrors = true,
         });
+        App.Launch(world, new DesktopHost(world, new StoredSettings(scores), Environment.UserName), launch.App);
         SaveNotices.Watch(saves, world);
         new GameLoop(world, window, sound).Run();
         return 0;

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Tumbleberry.Theme;
+using Tumbleberry.Tools;
 
 namespace Tumbleberry.Desktop.Tests;
 
@@ -10,30 +11,36 @@ public sealed class RealWindowTests : IDisposable
 
     private readonly VirtualDesktop desktop = new();
 
-    // The same scene with no window, which says where the buttons are and what should be on the screen.
-    private readonly World twin =
-        Game.Start(new LaunchOptions("", Seed: 1, Verbose: false), new WorldOptions { Seed = 1 });
+    // The same game with no window, which says where the buttons are and what should be on the screen.
+    private readonly AppDriver twin = new(new() { World = new() { Seed = 1 }, EveryLevel = null });
 
     [LinuxFact]
-    public void AClickOpensADialogWithASoundAndAnotherClosesIt()
+    public void ANewPlayerGoesFromTheTitleToTheirFirstSwapWithSound()
     {
         var recording = Path.Combine(desktop.DataFolder, "mix.raw");
         using var game = desktop.Launch(
             Verbose, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         game.WaitFor("Drawing with OpenGL");
-        game.WaitFor("first frame");
+        game.WaitFor("StartUpPanel is Shown");
         ExpectTheTwinsPicture();
-
-        Click("Play");
-        game.WaitFor("Notice is Shown");
-        ExpectTheTwinsPicture();
-
         desktop.Resize(800, 720);
         ExpectTheTwinsPicture();
-        Click("NoticeOk");
-        game.WaitFor("Notice is Hidden");
+
+        Click("TitlePlay");
+        twin.WaitForLevel();
+
+        // Sent five seconds into the level, when the board has long been taking moves.
+        game.WaitFor(Token("user_lv1_5s"));
+        ExpectTheTwinsPicture();
+        var (from, to) = twin.SuggestedSwap()!.Value;
+        twin.World.Input.Drag(from, to);
+        desktop.Drag(from, to);
+        game.WaitFor(Token("user_lv1_10s"));
+        ExpectTheTwinsPicture();
 
         Assert.Equal(0, game.Terminate());
+        Assert.Contains(game.Lines, line => line.Contains("u_event=level_exit") && line.Contains("u_move_used=1"));
+        Assert.Contains("Level1_FailTimes", File.ReadAllText(Path.Combine(desktop.DataFolder, SettingsFile.FileName)));
         Assert.True(MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(recording)).ContainsAnyExcept(0), "It was silent.");
     }
 
@@ -82,16 +89,19 @@ public sealed class RealWindowTests : IDisposable
         desktop.Dispose();
     }
 
+    private static string Token(string eventName) => ContentLibrary.Shipped.FindText("config/attribution")!
+        .Split('\n').Select(line => line.Split(',')).Single(row => row[0] == eventName)[1];
+
     private void ExpectTheTwinsPicture()
     {
-        twin.Step(World.FramesPerSecond);
-        desktop.WaitUntilItShows(twin);
+        twin.Wait(3);
+        desktop.WaitUntilItShows(twin.World);
     }
 
     private void Click(string button)
     {
-        var point = twin.Find(button)!.Position;
-        twin.Input.Click(point);
+        var point = twin.World.Find(button)!.Position;
+        twin.World.Input.Click(point);
         desktop.Click(point);
     }
 

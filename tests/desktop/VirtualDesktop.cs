@@ -28,16 +28,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     public ChildProcess Launch(string[] options, params (string Name, string? Value)[] environment) => new(
         "dotnet",
-        [typeof(Game).Assembly.Location, "--data-dir", DataFolder, "--seed", "1", .. options],
+        [typeof(Launcher).Assembly.Location, "--data-dir", DataFolder, "--seed", "1", .. options],
         [("DISPLAY", display), ("WAYLAND_DISPLAY", ""), ("LC_ALL", "C"), .. environment]);
 
     /// <summary>Clicks a point of the game's screen. The window lies at the desktop's top left.</summary>
-    public void Click(Vector2 point)
-    {
-        var x = viewport.Area.Left + point.X * viewport.Density;
-        var y = viewport.Area.Bottom - point.Y * viewport.Density;
-        Xdotool("mousemove", Number(x), Number(y), "click", "1");
-    }
+    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]);
 
     public void Resize(int width, int height)
     {
@@ -66,6 +64,13 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     private static string Number(float value) => value.ToString("0", CultureInfo.InvariantCulture);
+
+    private string[] MoveTo(Vector2 point) =>
+    [
+        "mousemove",
+        Number(viewport.Area.Left + point.X * viewport.Density),
+        Number(viewport.Area.Bottom - point.Y * viewport.Density),
+    ];
 
     private void Xdotool(params string[] arguments)
     {

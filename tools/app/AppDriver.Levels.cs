@@ -47,6 +47,13 @@ internal sealed partial class AppDriver
         return this;
     }
 
+    /// <summary>The screen points of the swap that the tutorial asks for, or else that a hint would show.</summary>
+    public (Vector2 From, Vector2 To)? SuggestedSwap() =>
+        (Board.Tutorial.TutoralHintInfo() ?? Board.Rules.FindMostHint())
+        is { switchFromGrid: { } from, switchToGrid: { } to }
+            ? (Board.baseCamera.WorldToScreen(from.Position), Board.baseCamera.WorldToScreen(to.Position))
+            : null;
+
     /// <summary>Meets the targets of the level on show, so that bonus time begins.</summary>
     public void MeetTargets()
     {

@@ -23,16 +23,22 @@ public enum SettingsCondition
 /// <summary>The settings as one JSON object in a folder, which one copy of the game has to itself.</summary>
 public sealed class SettingsFile : ISettingsFile, IDisposable
 {
-    public const string FileName = "settings.json";
-    public const string LastGoodName = "settings.last-good.json";
+    public const string FileName = UsualName + Extension;
+    public const string LastGoodName = UsualName + LastGoodExtension;
+
+    private const string UsualName = "settings";
+    private const string Extension = ".json";
+    private const string LastGoodExtension = ".last-good.json";
 
     private readonly string folder;
+    private readonly string name;
     private readonly ILogger log;
     private IReadOnlyDictionary<string, string> found = new Dictionary<string, string>();
     private FileStream? folderLock;
     private bool mustNotWrite;
 
-    private SettingsFile(string folder, ILogger log) => (this.folder, this.log) = (folder, log);
+    private SettingsFile(string folder, string name, ILogger log) =>
+        (this.folder, this.name, this.log) = (folder, name, log);
 
     /// <summary>A save has failed; not raised again until one has worked.</summary>
     public event Action? SaveFailed;
@@ -42,16 +48,16 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
     /// <summary>The latest save failed.</summary>
     public bool IsFailing { get; private set; }
 
-    private string MainPath => Path.Combine(folder, FileName);
+    private string MainPath => Path.Combine(folder, name + Extension);
 
-    private string LastGoodPath => Path.Combine(folder, LastGoodName);
+    private string LastGoodPath => Path.Combine(folder, name + LastGoodExtension);
 
-    private string LockPath => Path.Combine(folder, "settings.lock");
+    private string LockPath => Path.Combine(folder, name + ".lock");
 
     /// <summary>Null when another copy of the game has the folder.</summary>
-    public static SettingsFile? Open(string folder, ILogger log)
+    public static SettingsFile? Open(string folder, ILogger log, string name = UsualName)
     {
-        var file = new SettingsFile(folder, log);
+        var file = new SettingsFile(folder, name, log);
         if (file.FailureOf(file.LockFolder) is IOException && File.Exists(file.LockPath))
         {
             return null;
@@ -154,8 +160,8 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
         {
             Condition = SettingsCondition.Lost;
             var aside = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(folder, $"settings.damaged-{number}.json"))
-                .First(name => !Path.Exists(name));
+                .Select(number => Path.Combine(folder, $"{name}.damaged-{number}.json"))
+                .First(candidate => !Path.Exists(candidate));
             log.LogWarning("{Path} is damaged; setting it aside as {Aside}", path, aside);
             mustNotWrite |= FailureOf(() => File.Move(path, aside)) is not null;
         }
