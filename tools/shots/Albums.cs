@@ -8,6 +8,8 @@ public static class Albums
         new("art", ArtShots.All),
         new("host", HostShots.All),
         new("screens", ScreenShots.All),
+        new("dialogs", DialogShots.All),
+        new("theme", ThemeShots.All),
         new("effect", EffectShots.All),
         new("items", ItemShots.All),
     ];

@@ -17,7 +17,6 @@ internal static class SuccessTemplate
         content.AddMascot(-700, -420, 0.75f, Mascot.Cheer);
         panel.Label("cheer", "Berry well done!", TextStyles.Heading, 0, 270, 700, 70);
         panel.Rays(0, 40, 520);
-        panel.Icon("star", "icons/star", 0, 50, 250).Owner.Animated(Motions.Pulse);
         var reward = panel.Box("reward", 0, 40).Animated(Motions.PopIn(delay: 0.2f));
         reward.Icon("pile", "treats/coins3", 0, 30, 360);
         reward.Particles("twinkle", Motions.Twinkle(360, 260));
@@ -34,6 +33,7 @@ internal static class SuccessTemplate
             doubleVideoBtn = buttons.TextButton("MultiplyCoins", "", Hue.Orange, 0, 0, 400, 124, "icons/video"),
             bgBtn = buttons.TextButton("Collect", "Collect", Hue.Green, 0, 0, 380, 124).Beckoning(),
             coinCenterRoot = reward,
+            star = panel.Icon("star", "icons/star", 0, 50, 300).Owner.Animated(Motions.PopIn()),
             coinTextCenter = reward.Label("amount", "", TextStyles.Gold.Sized(110), 0, -140, 420, 130),
             totalCoinText = counter,
             effectObj = effect,

@@ -9,6 +9,9 @@ internal sealed class SuccessWindow : DialogWindow<SuccessViewModel>
 
     public required SceneObject coinCenterRoot { get; init; }
 
+    /// <summary>Takes the coins' place when they have flown, or when there were none.</summary>
+    public required SceneObject star { get; init; }
+
     public required Text coinTextCenter { get; init; }
 
     public required ThemeButton doubleVideoBtn { get; init; }
@@ -32,6 +35,7 @@ internal sealed class SuccessWindow : DialogWindow<SuccessViewModel>
         Bindings.Active(effectObj, model, each => each.EffectObjEnable);
         Bindings.Number(coinTextCenter, model, each => each.CoinNum);
         Bindings.Active(coinCenterRoot, model, each => each.CoinNum > 0);
+        Bindings.Active(star, model, each => each.CoinNum <= 0);
         Bindings.Number(totalCoinText, model, each => each.PlayerCoins);
     }
 }
