@@ -52,6 +52,7 @@ public class FailureTests
         using var app = InALevel(coins: 0);
         var hammers = app.Count(KnapItemType.InHammer);
         app.Lose();
+        app.Wait(1);
         app.Click("BuySpecialOffer");
         app.Click("PurchaseConfirm");
         app.Click("CloseRewards");

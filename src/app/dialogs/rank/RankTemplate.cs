@@ -25,6 +25,8 @@ internal static class RankTemplate
         connecting.Label("hint", "Connecting...", TextStyles.Body, 0, -100, 600, 60);
 
         var connected = well.AddChild("Connected").Stretched(inset: 10);
+        var list = connected.AddReelpane<LoopVerticalReelpane>(RowPath, spacing: 4);
+        list.scrollSensitivity = RowSize.Y / 2;
         root.Add(new RankWindow
         {
             closeBtn = panel.CloseButton("CloseLeaderboard"),
