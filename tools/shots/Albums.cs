@@ -9,7 +9,6 @@ public static class Albums
         new("host", HostShots.All),
         new("screens", ScreenShots.All),
         new("dialogs", DialogShots.All),
-        new("theme", ThemeShots.All),
         new("effect", EffectShots.All),
         new("items", ItemShots.All),
     ];
