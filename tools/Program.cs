@@ -4,6 +4,10 @@ using Tumbleberry.Tools;
 var dev = new RootCommand("Tumbleberry's own tools.")
 {
     ShotsVerb.Create(),
+    PlaytestVerb.Create(),
+    LevelVerbs.Echo(),
+    LevelVerbs.Shots(),
+    LevelVerbs.Source(),
     PreloadVerb.Create(),
 };
 return dev.Parse(args).Invoke();

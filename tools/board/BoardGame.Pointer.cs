@@ -29,6 +29,24 @@ internal sealed partial class BoardGame
         ? Swap(from, to)
         : DoubleTap(hint.switchFromGrid ?? hint.otherGrids[0]);
 
+    /// <summary>Does what the tutorial's step asks for; false when there is no step.</summary>
+    public bool FollowTutorial()
+    {
+        if (Manager.Tutorial.Step is not { } step)
+        {
+            return false;
+        }
+
+        _ = step.interactGridsH.Zip(step.interactGridsW, Cell).ToArray() switch
+        {
+            _ when step.uiProp != PropType.None => PressBooster(step.uiProp),
+            [] => Click(Screen.Center with { Y = 1 }),
+            [var cell] => step.enableTap ? DoubleTap(cell) : Tap(cell),
+            [var from, var to, ..] => Swap(from, to),
+        };
+        return true;
+    }
+
     public BoardGame PressBooster(PropType booster) => Click(Manager.GetUIPropButtonScreenPosition(booster));
 
     public BoardGame PressPause() => Click(Manager.Display.BackButton.Owner.Position);

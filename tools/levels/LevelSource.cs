@@ -13,12 +13,12 @@ public static class LevelSource
     public static string Compile(string text, string file = "level") =>
         Write(SourceFile.Read(text, file), PlayerType.None, forCampaign: false);
 
-    /// <summary>The main file, under <c>None</c>, and each branch's, of a level that keeps the campaign's rules.</summary>
+    /// <summary>The main file, under <c>None</c>, and each branch's, optionally held to the campaign's rules.</summary>
     /// <exception cref="LevelSourceException">With the first mistake found.</exception>
-    public static IReadOnlyDictionary<PlayerType, string> CompileForCampaign(string text, string file)
+    public static IReadOnlyDictionary<PlayerType, string> CompileBranches(string text, string file, bool forCampaign)
     {
         var source = SourceFile.Read(text, file);
-        return source.Branches.Keys.ToDictionary(branch => branch, branch => Write(source, branch, forCampaign: true));
+        return source.Branches.Keys.ToDictionary(branch => branch, branch => Write(source, branch, forCampaign));
     }
 
     private static string Write(SourceFile source, PlayerType branch, bool forCampaign)

@@ -44,7 +44,7 @@ internal static class Program
             throw new LevelSourceException(source, 1, "a level's file is named by its number, as in 042.level");
         }
 
-        foreach (var (branch, text) in LevelSource.CompileForCampaign(File.ReadAllText(source), source))
+        foreach (var (branch, text) in LevelSource.CompileBranches(File.ReadAllText(source), source, forCampaign: true))
         {
             var folder = branch == PlayerType.None ? "levels" : $"levelBranch/{branch.ToString().ToLowerInvariant()}";
             if (!files.TryAdd($"{folder}/{number}.txt", text))

@@ -6,6 +6,7 @@ public static class Albums
     public static IReadOnlyList<Album> All { get; } =
     [
         new("art", ArtShots.All),
+        new("levels", LevelShots.All),
         new("host", HostShots.All),
         new("screens", ScreenShots.All),
         new("dialogs", DialogShots.All),

@@ -37,7 +37,7 @@ internal static class ArtShots
         }
     }
 
-    private static SceneObject Place(SceneObject sheet, Vector2 at, Vector2 size)
+    public static SceneObject Place(SceneObject sheet, Vector2 at, Vector2 size)
     {
         var item = new SceneObject("Item", sheet);
         item.Add<UiRect>().Size = size;

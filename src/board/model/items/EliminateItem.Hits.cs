@@ -14,6 +14,8 @@ internal sealed partial class EliminateItem
     private bool isFilthy;
     private SceneObject? filthGO;
 
+    public bool IsFilthy => isFilthy;
+
     public EliminateItemType DyeType() => dyeType;
 
     public bool CanDestroy(EliminateItemType destroyItemType) =>

@@ -49,6 +49,8 @@ internal sealed partial class EliminateManager : Behaviour
 
     public EliminatePop Pop => pop ?? throw NoLevel();
 
+    public SceneObject EffectRoot => effectRoot ?? throw NoLevel();
+
     private EliminateInteraction Interaction => interaction ?? throw NoLevel();
 
     private EliminatePool Pool => pool ?? throw NoLevel();

@@ -1,0 +1,98 @@
+namespace Tumbleberry.Tools;
+
+internal enum BotKind
+{
+    Skilled,
+    Random,
+    Chaos,
+}
+
+/// <summary>Plays one game through the pointer, and checks the board whenever it comes to rest.</summary>
+internal abstract class Bot(BoardGame game, GamePlan plan)
+{
+    protected const float StallSeconds = 60;
+
+    /// <summary>Long enough for a wind to turn and bring new moves.</summary>
+    private const float DeadEndSeconds = 15;
+
+    private const int LongestFade = 3;
+
+    protected BoardGame Game => game;
+
+    protected GamePlan Plan => plan;
+
+    /// <summary>The bot's own, so that its whims do not change what the board draws.</summary>
+    protected Chance Chance { get; } = new(plan.Seed + 1);
+
+    /// <summary>The smallest budget that would have paid for every move made so far.</summary>
+    public int MovesNeeded { get; protected set; }
+
+    /// <exception cref="BoardFault">The board stalled, or came to rest in disorder.</exception>
+    public abstract Ending Play();
+
+    protected void Settle()
+    {
+        SettleOnce();
+
+        // What an imp eats leaves its cell at once and takes a moment to fade, without holding the board up.
+        for (var waits = 0; !game.Manager.IsInWinState() && BoardAudit.FindStray(game) is { } stray; waits++)
+        {
+            if (waits == LongestFade)
+            {
+                throw new BoardFault(Ending.Error, "on a settled board, " + stray);
+            }
+
+            game.Wait(1);
+            SettleOnce();
+        }
+    }
+
+    protected bool IsDeadEnd()
+    {
+        for (var second = 0; second < DeadEndSeconds && !game.Heard.ReshuffledTooOften; second++)
+        {
+            if (game.Manager.IsInWinState() || game.Manager.ShouldTutoral() || new BoardSight(game).Moves.Count > 0)
+            {
+                return false;
+            }
+
+            game.Wait(1);
+            Settle();
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits for the board's verdict. Bonus time may be long, but it must keep spending its moves.</summary>
+    protected Ending PlayOut()
+    {
+        while (!game.Heard.HasEnded)
+        {
+            var moves = game.MovesLeft;
+            if (!game.World.StepUntil(() => game.Heard.HasEnded || game.MovesLeft != moves, StallSeconds))
+            {
+                throw new BoardFault(Ending.Stall, "the level does not end: " + BoardAudit.FindFault(game));
+            }
+
+            if (game.MovesLeft > 0 && !game.Manager.IsInWinState())
+            {
+                return Ending.Undecided;
+            }
+        }
+
+        return game.Heard.Wins.Count > 0 ? Ending.Win : game.Heard.Losses.Count > 0 ? Ending.Loss : Ending.DeadEnd;
+    }
+
+    private void SettleOnce()
+    {
+        if (!game.TrySettle(StallSeconds))
+        {
+            throw new BoardFault(Ending.Stall, "the board stays busy: " + BoardAudit.FindFault(game));
+        }
+
+        if (!game.Manager.IsInWinState() && BoardAudit.FindFault(game) is { } fault)
+        {
+            throw new BoardFault(Ending.Error, "on a settled board, " + fault);
+        }
+    }
+}

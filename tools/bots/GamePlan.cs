@@ -1,0 +1,55 @@
+namespace Tumbleberry.Tools;
+
+internal enum Ending
+{
+    Win,
+    Loss,
+
+    /// <summary>The bot gave up with moves in hand.</summary>
+    Undecided,
+
+    /// <summary>No move, and no reshuffle that brings one.</summary>
+    DeadEnd,
+    Stall,
+    Error,
+}
+
+/// <summary>How a game went. <paramref name="Trouble"/> describes a dead end, a stall or an error.</summary>
+internal sealed record GameResult(Ending Ending, int MovesNeeded, int Frames, string Trouble = "");
+
+/// <summary>The board did something that it never should.</summary>
+internal sealed class BoardFault(Ending ending, string message) : Exception(message)
+{
+    public Ending Ending => ending;
+}
+
+/// <summary>Everything that decides one game: the same plan always plays the same way.</summary>
+internal sealed record GamePlan(LevelFile Level, BotKind Bot, long Seed)
+{
+    /// <summary>The play count, which picks the level's variant.</summary>
+    public int Attempt { get; init; } = 1;
+
+    public bool SkipsBonusTime { get; init; }
+
+    public GameResult Play()
+    {
+        using var game = new BoardGame(new WorldOptions { Seed = Seed });
+        var start = game.World.FrameCount;
+        Bot bot = Bot == BotKind.Chaos ? new ChaosBot(game, this) : new PatientBot(game, this);
+        try
+        {
+            game.SetLevel(Level.Number, Level.Text);
+            game.Show(Level.Number, Attempt);
+            var ending = bot.Play();
+            return Result(ending, ending == Ending.DeadEnd ? "no move is left" : null);
+        }
+        catch (Exception error)
+        {
+            // Any exception at all is a finding to report, and must not end the other games.
+            return error is BoardFault fault ? Result(fault.Ending, fault.Message) : Result(Ending.Error, error.ToString());
+        }
+
+        GameResult Result(Ending ending, string? trouble) => new(
+            ending, bot.MovesNeeded, game.World.FrameCount - start, trouble is null ? "" : $"{trouble}\n{game}");
+    }
+}
