@@ -15,7 +15,7 @@ internal sealed partial class EliminateRule
 
     /// <summary>Whether a special piece may take the place of what the cell holds: bare fruit, or nothing.</summary>
     public static bool CanTakeProp(EliminateGrid cell) =>
-        cell.GetTopCoverItem() is null && (cell.GetMatchItem() is null || PieceType(cell).IsColour());
+        cell.GetTopCoverItem() is null && cell.EnableGenerateItem();
 
     /// <summary>One of the cells most to the taste of the creature's present face; null when all are closed.</summary>
     public EliminateGrid? FindMostEatGrid(EliminateItem devilAngelItem)

@@ -17,7 +17,8 @@ internal sealed partial class EliminateRule
         CellSet loose = default;
         if (grids is not null)
         {
-            SortByColour(grids, static cell => cell.GetTopCoverItem() is null, byColour);
+            // A dyed egg has a colour too, but would match nothing where it was planted.
+            SortByColour(grids, static cell => cell.CanBorn() && cell.GetMatchItem()!.EnableMatch(), byColour);
             foreach (var pieces in byColour)
             {
                 loose |= pieces;

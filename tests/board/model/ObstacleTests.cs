@@ -110,6 +110,18 @@ public class ObstacleTests
         Assert.Equal((0, 0), (game.Manager.GetItemCount(DyeOnlyBag), game.Manager.GetItemCount(Match4)));
     }
 
+    [Fact]
+    public void Neither_a_booster_nor_a_reshuffle_takes_a_dyed_egg_for_fruit()
+    {
+        using var game = Bench.Under("dyeegg");
+        game.MatchTopRow(Match4);
+        Assert.False(EliminateRule.CanTakeProp(game.Cell("a2")));
+
+        game.Lay("a1", Match1).Lay("b1", Match2).Lay("c1", Match3);
+        Assert.True(game.Manager.Rules.RefreshGrids(out var plan));
+        Assert.DoesNotContain(plan, step => step.item.itemType == DyeOnlyBag);
+    }
+
     [Theory]
     [InlineData("fireup", "b1")]
     [InlineData("firedown", "b3")]

@@ -14,7 +14,7 @@ internal static class FlightCurves
         new((0, 0), (0.2f, 0), (0.32f, 13), (0.46f, -13), (0.6f, 10), (0.74f, -7), (0.88f, 3), (1, 0));
 
     /// <summary>For something that lay on its side and rights itself first.</summary>
-    public static readonly Curve shakeFlyRotate90 = new((0, 90), (0.4f, -12), (0.6f, 10), (0.8f, -5), (1, 0));
+    public static readonly Curve shakeFlyRotate90 = new((0, -90), (0.4f, 12), (0.6f, -10), (0.8f, 5), (1, 0));
 
     public static readonly Curve shakeFlyScale = new((0, 1), (0.25f, 1.3f, Ease.OutBack), (0.8f, 1.25f), (1, 1.1f));
 

@@ -5,6 +5,8 @@ namespace EliminateModule;
 /// <summary>Turns each row of the catalogue into its item's template.</summary>
 internal static class ItemTemplates
 {
+    private const float PostRadius = 0.38f;
+
     private static readonly TextStyle CountStyle = new(40, Color.Hex(0x6b3a14));
 
     private static readonly ParticleStyle Twinkle = new("fx/spark")
@@ -87,8 +89,12 @@ internal static class ItemTemplates
     private static void AddRopes(SceneObject show, int order)
     {
         const float halfway = EliminateConst.GRID_SIDE_SIZE / 2;
-        show.AddChild("vertical", new Vector2(0, halfway)).Draw("items/rope-v", order).Owner.SetActive(false);
-        show.AddChild("horizon", new Vector2(halfway, 0)).Draw("items/rope-h", order).Owner.SetActive(false);
+        show.AddChild("horizon", new Vector2(halfway, 0)).Hidden().Draw("items/rope-h", order);
+
+        // Down the middle a rope would be lost behind the posts, so one runs down each side.
+        var vertical = show.AddChild("vertical", new Vector2(0, halfway)).Hidden();
+        vertical.AddChild("left", new Vector2(-PostRadius, 0)).Draw("items/rope-v", order);
+        vertical.AddChild("right", new Vector2(PostRadius, 0)).Draw("items/rope-v", order);
     }
 
     /// <summary>A basket shows the fruit it wants, and how many more.</summary>
