@@ -73,6 +73,25 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void A_board_that_reshuffling_cannot_save_leads_back_to_the_menu_at_no_cost()
+    {
+        using var app = new AppDriver(new() { Level = Level }).PassTitle();
+        app.ReplaceLevel(Level, LevelSource.Compile("targets red 9\nboard\n  r g b o\nwall right a1:c1"));
+        app.Click("MenuPlay");
+        app.Click("LevelPlay");
+
+        // Only once the level has begun, or the streak's basket would bring pieces that can be played.
+        app.WaitUntil(() => app.Game.IsPlaying, "the level");
+        app.Game.AdventureService.Level = Streak;
+
+        Assert.Contains("No moves", app.WaitFor<Notice>(seconds: 60).Message);
+        app.Click("NoticeOk");
+
+        Assert.False(app.WaitForMenu().Game.IsPlaying);
+        Assert.Equal((5, Streak, Level), Standing(app.Restart()));
+    }
+
+    [Fact]
     public void A_level_that_cannot_be_shown_says_so_and_charges_nothing()
     {
         using var app = OnAStreak();

@@ -19,7 +19,7 @@ internal sealed partial class LevelViewModel
     {
         EnterTimesFieldEnable = Game.DebugMode;
         EnterLevelFieldEnable = Game.DebugMode && Game.LoadingType != LoadingType.RetryGame;
-        EnterTimesText = "1";
+        EnterTimesText = Game.EnterTimesForDebugMode.ToText();
         EnterLevelText = Level.ToText();
     }
 
