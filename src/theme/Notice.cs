@@ -32,11 +32,7 @@ public sealed class Notice : Window
         var panel = root.Dialog(title, 1040, 580).Panel;
         panel.Icon("face", "mascot/face", -330, 50, 220);
         panel.Label("message", english, TextStyles.Body with { Align = TextAlign.Left }, 125, 50, 620, 270);
-        panel.TextButton("NoticeOk", "OK", Hue.Green, 0, -165).Clicked += () =>
-        {
-            root.World.Audio.Play("app/Button");
-            notice.Dismiss();
-        };
+        panel.TextButton("NoticeOk", "OK", Hue.Green, 0, -165).Clicked += notice.Dismiss;
     }
 
     private sealed class Holder : WindowContainer;

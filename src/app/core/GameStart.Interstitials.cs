@@ -11,21 +11,20 @@ internal sealed partial class GameStart
     /// <summary>The host has said that the interstitial last asked for is on screen.</summary>
     public bool InterstitialShowing { get; set; }
 
-    public void OpenSuccessPanelAfterGameWinned() =>
-        AfterInterstitial(AdPage.Success, () => OpenSuccessWindow(WinnedCoinCount));
+    public void OpenSuccessPanelAfterGameWinned() => CheckOpenSuccessWindow();
 
     /// <summary>After a give-up: back to the menu or, with no life left, on to the lives dialog.</summary>
-    public void LeaveFailedLevel() => AfterInterstitial(AdPage.Failed, () =>
+    public void LeaveFailedLevel()
     {
         if (PlayerLifeService.CheckLifeAvailableOnEnterGame())
         {
-            LoadInto(LoadingType.MainMenu);
+            CheckBackToMainMenu();
         }
         else
         {
-            OpenLifeWindow(LifeWindowOpenChannel.Fail);
+            CheckOpenLifeWindow();
         }
-    });
+    }
 
     public void InterstitialShowStateListener(bool isShow)
     {
@@ -49,6 +48,14 @@ internal sealed partial class GameStart
     }
 
     private static bool EndsLevel(string? page) => page is AdPage.Success or AdPage.Failed;
+
+    private void CheckOpenSuccessWindow() =>
+        AfterInterstitial(AdPage.Success, () => OpenSuccessWindow(WinnedCoinCount));
+
+    private void CheckBackToMainMenu() => AfterInterstitial(AdPage.Failed, () => LoadInto(LoadingType.MainMenu));
+
+    private void CheckOpenLifeWindow() =>
+        AfterInterstitial(AdPage.Failed, () => OpenLifeWindow(LifeWindowOpenChannel.Fail));
 
     private void AfterInterstitial(string page, Action next)
     {

@@ -116,8 +116,7 @@ internal sealed partial class GameStart
     {
         var entry = EnterLevel();
         VelmoSatisticUtil.ReportLevelRetry(MovesUsed, NamesOf(PreProps));
-        Board.Close();
-        BeginAttempt(Board.Show(PlayingLevel, entry, isWinned: false, [.. PreProps], IsHaveWatchFreeBossterVideo));
+        BeginAttempt(Board.Retry(PlayingLevel, entry, isWinned: false, [.. PreProps], IsHaveWatchFreeBossterVideo));
     }
 
     /// <summary>Tells the board how many of each in-level booster the player has.</summary>

@@ -94,7 +94,7 @@ internal sealed class RankService
         userDataDic.Clear();
         if (result is null)
         {
-            Log.Warning("排行榜数据为空");
+            Log.Error("排行榜数据为空");
             return;
         }
 

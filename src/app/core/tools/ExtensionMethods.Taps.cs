@@ -50,7 +50,16 @@ internal static partial class ExtensionMethods
         FindDadType<T>(target, FindDepth) || (parent is not null && FindDad(target, parent, FindDepth));
 
     public static bool FindDadType<T>(SceneObject child, int findTime)
-        where T : Behaviour => Lineage(child, findTime).Any(each => each.Get<T>() is not null);
+        where T : Behaviour
+    {
+        var marked = Lineage(child, findTime).FirstOrDefault(each => each.Get<T>() is not null);
+        if (marked is not null)
+        {
+            Log.Debug($"temp {marked.Name} try find type {typeof(T).Name}");
+        }
+
+        return marked is not null;
+    }
 
     public static bool FindDad(SceneObject child, SceneObject parent, int findTime) =>
         Lineage(child, findTime).Contains(parent);

@@ -48,10 +48,10 @@ public sealed partial class Eliminate
         return state;
     }
 
-    public void Retry(int level, int times, bool isWinned, PrePropType[]? PrePropTypes, bool watched)
+    public LoadingState Retry(int level, int times, bool isWinned, PrePropType[]? PrePropTypes, bool watched)
     {
         Close();
-        Show(level, times, isWinned, PrePropTypes, watched);
+        return Show(level, times, isWinned, PrePropTypes, watched);
     }
 
     public void Close() => Manager.Close();
