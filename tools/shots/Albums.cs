@@ -10,6 +10,9 @@ public static class Albums
         new("host", HostShots.All),
         new("screens", ScreenShots.All),
         new("dialogs", DialogShots.All),
+        new("play", PlayShots.All),
+        new("demo", PlayShots.Demo),
+        new("theme", ThemeShots.All),
         new("effect", EffectShots.All),
         new("items", ItemShots.All),
     ];

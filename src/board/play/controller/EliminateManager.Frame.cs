@@ -68,9 +68,10 @@ internal sealed partial class EliminateManager
             return false;
         }
 
-        bool moveEnded = FinishDueMove();
-        if (!Mover.IsSomethingFalling() && !IsRefreshing(shouldReset: false) && waitToGenerateCount == 0
-            && !IsGridsFallLocked())
+        // Between a burst and the fall into its gap no piece is busy, yet the move is not over.
+        bool isStill = !Mover.IsSomethingFalling() && !IsGridsFallLocked();
+        bool moveEnded = isStill && FinishDueMove();
+        if (isStill && !IsRefreshing(shouldReset: false) && waitToGenerateCount == 0)
         {
             IsSettled = !moveEnded && !Display.IsUsingBooster;
             if (IsWin() || IsLose())

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace EliminateModule;
 
 /// <summary>
@@ -44,8 +42,7 @@ internal sealed partial class EliminateGamingUI : Behaviour
         }
     }
 
-    public static string LevelName(int level) =>
-        string.Format(CultureInfo.InvariantCulture, World.Current.Translate("Level {0}"), level);
+    public static string LevelName(int level) => World.Current.Format("Level {0}", level);
 
     public void InitialTargets(
         EliminateTargetData[] targetData, int interactionCountDown, EliminateManager manager, int level)

@@ -6,7 +6,7 @@ namespace EliminateModule;
 internal static class GamingTemplate
 {
     /// <summary>The middle of each column, clear of a board that is twelve cells wide.</summary>
-    public const float ColumnX = 828;
+    public const float ColumnX = 818;
 
     private const float PanelWidth = 244;
     private const float TargetsTop = 96;
@@ -66,7 +66,7 @@ internal static class GamingTemplate
         PropType[] boosters = [PropType.Hammer, PropType.Hand, PropType.Cross];
         root.Add(new EliminateGamingUI
         {
-            LevelLabel = left.Plaque("level", "", 0, 384, PanelWidth + 12),
+            LevelLabel = left.Plaque("level", "", 0, 384, PanelWidth + 8),
             MovesNumber = counter.Label("number", "", MovesStyle, 0, 0, 190, 140),
             MovesEchoes = [.. Enumerable.Range(0, EchoCount).Select(_ => AddEcho(counter))],
             MovesAnimator = counter.Add(new Animator(Moves)),

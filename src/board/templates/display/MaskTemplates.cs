@@ -48,8 +48,8 @@ internal static class MaskTemplates
     {
         var column = mask.Box($"ui{booster}", GamingTemplate.ColumnX);
         column.Rays(0, BoosterTemplates.Y(booster), 330);
-        column.Picture("tip", "ui/bubble", 0, -408, 244, 210).Owner.Animated(Motions.PopIn())
-            .Label("label", instruction, TextStyles.Body.Sized(34), 0, 4, 204, 166);
+        column.Picture("tip", "ui/bubble", 0, -408, 256, 210).Owner.Animated(Motions.PopIn())
+            .Label("label", instruction, TextStyles.Body.Sized(32), 0, 4, 220, 166);
         return BoosterTemplates.Button(column, booster);
     }
 

@@ -47,10 +47,14 @@ internal static class OverlayTemplate
 
         var complete = AddBanner(root, "levelComplete", Complete, Mascot.Cheer);
         complete.Label("title", "Level complete!", TextStyles.On(Hue.Red, 130), 60, 6, 1000, 180);
-        complete.Parent!.Particles("confetti", Motions.Confetti with { Delay = SlideTime / 2 });
+        complete.Parent!.Particles("confetti", Motions.Confetti with { Delay = SlideTime / 2 }, 0, 100);
+        complete.BringToFront();
 
         var basket = root.Box("basket", 0, -60).Hidden();
-        basket.Box("light").Rays(0, 60, 760);
+        var light = basket.Box("light", 0, 80);
+        light.Icon("shade", "fx/glow", 0, 0, 1300).Tinted(Palette.Dim.WithAlpha(1));
+        light.Rays(0, 0, 820, Palette.Gold);
+        light.Icon("glow", "fx/glow", 0, 40, 720).Tinted(Palette.Cream);
         var load = basket.Box("load", 0, 190);
         basket.Picture("basket", "treats/basket0", 0, 0, 360, 360);
 
@@ -79,12 +83,14 @@ internal static class OverlayTemplate
     private static SceneObject AddBanner(SceneObject root, string name, AnimatorGraph graph, string mascotAnimation)
     {
         var banner = root.Layer(name).Hidden().Relayed(graph).Owner;
+        banner.Layer("dim").Add(new Image { Color = Palette.Dim.WithAlpha(0.5f) });
         var strip = banner.Picture("strip", "ui/banner", width: Screen.Width + 200).Owner;
         strip.AddMascot(-640, -128, 0.58f, mascotAnimation);
         return strip;
     }
 
     private static AnimatorGraph Banner(float seconds, string endEvent) => new(new Clip("pass", seconds)
+        .Track("dim", Channel.Alpha, (0, 0), (SlideTime, 1), (seconds - SlideTime, 1), (seconds, 0))
         .Track(
             "strip", Channel.X,
             (0, Screen.Width + 100), (SlideTime, 0, Ease.Out),
@@ -100,5 +106,5 @@ internal static class OverlayTemplate
     }
 
     private static SceneObject AddBasketPiece(SceneObject load, string sprite, float x, float y) =>
-        load.Box("place", x, y).Icon("piece", sprite, 0, 0, 125).Owner;
+        load.Box("place", x, y).Icon("piece", sprite, 0, 0, 140).Owner;
 }

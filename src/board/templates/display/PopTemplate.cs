@@ -50,7 +50,7 @@ internal static class PopTemplate
 
     private static SceneObject Notice(SceneObject stand, string english, Hue hue, string mascotAnimation)
     {
-        stand.AddMascot(0, 10, 0.42f, mascotAnimation);
+        stand.AddMascot(0, -20, 0.58f, mascotAnimation);
         stand.Ribbon("ribbon", english, 0, 0, 720, hue).Owner.Parent!.LocalScale = new Vector2(1.45f);
         return stand;
     }

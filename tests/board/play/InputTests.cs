@@ -1,0 +1,102 @@
+namespace EliminateModule.Tests;
+
+public class InputTests
+{
+    private static readonly Dictionary<string, Action<BoardGame>> Gestures = new()
+    {
+        ["drag"] = game => game.Swap("c1", "c2"),
+        ["tap, wait, tap the neighbour"] = game => game.Tap("c2").Wait(5).Tap("c1"),
+        ["tap far away, then the pair"] = game => game.Tap("e4").Tap("c1").Tap("c2"),
+        ["drag diagonally"] = game => game.Swap("c2", "d1"),
+        ["drag without a match"] = game => game.Swap("e2", "e3"),
+        ["quick double tap"] = game => game.Tap("f4").Wait(0.3f).Tap("f4"),
+        ["slow double tap"] = game => game.Tap("f4").Wait(0.7f).Tap("f4"),
+        ["double tap on fruit"] = game => game.DoubleTap("a3"),
+        ["drag a special piece"] = game => game.Swap("f4", "f3"),
+    };
+
+    [Theory]
+    [InlineData("drag", "", 1)]
+    [InlineData("tap, wait, tap the neighbour", "", 1)]
+    [InlineData("tap far away, then the pair", "", 1)]
+    [InlineData("quick double tap", "", 1)]
+    [InlineData("drag a special piece", "", 1)]
+    [InlineData("drag diagonally", "", 0)]
+    [InlineData("drag without a match", "", 0)]
+    [InlineData("slow double tap", "", 0)]
+    [InlineData("double tap on fruit", "", 0)]
+    [InlineData("drag", "wall below c1", 0)]
+    [InlineData("tap, wait, tap the neighbour", "wall below c1", 0)]
+    [InlineData("drag", "put c2 r+chain", 0)]
+    public void A_gesture_costs_a_move_only_when_it_changes_the_board(string gesture, string extra, int moves)
+    {
+        using var game = Boards.Start($"put f4 hline\n{extra}");
+        string before = game.ToString();
+        Gestures[gesture](game);
+        game.Settle();
+
+        Assert.Equal((moves, 20 - moves), (game.Board.GetInteractionUsedCount(), game.Board.GetInteractionLeftCount()));
+        Assert.Equal(moves == 0, game.ToString() == before);
+        Assert.All(game.Items, item => Assert.Equal(Vector2.Zero, item.Owner.LocalPosition, Near));
+    }
+
+    [Fact]
+    public void The_first_two_seconds_take_no_input()
+    {
+        using var game = new BoardGame().Show(Boards.Text());
+
+        Assert.Equal(20, game.Wait(1.8f).MatchReds().Settle().MovesLeft);
+        Assert.Equal(19, game.MatchReds().Settle().MovesLeft);
+    }
+
+    [Fact]
+    public void Two_quick_swaps_cannot_share_the_last_move()
+    {
+        using var game = Boards.Start("moves 1");
+        game.MatchReds().Swap("d5", "c5").Settle();
+
+        Assert.Equal((1, 0), (game.Board.GetInteractionUsedCount(), game.MovesLeft));
+    }
+
+    [Fact]
+    public void An_idle_player_is_nudged_after_five_seconds_until_the_next_touch()
+    {
+        using var game = Boards.Start();
+        var piece = game.Manager.Mover.HintInfo!.switchFromGrid!.GetMatchItem()!.GetWaveTransform();
+
+        game.Wait(4.5f);
+        Assert.Equal(Vector2.Zero, piece.LocalPosition);
+        game.Wait(0.8f);
+        Assert.NotEqual(Vector2.Zero, piece.LocalPosition);
+        game.Tap("f5");
+        Assert.Equal((Vector2.Zero, Vector2.One), (piece.LocalPosition, piece.LocalScale));
+    }
+
+    [Fact]
+    public void Each_cascade_climbs_the_scale_and_three_earn_praise()
+    {
+        using var game = Boards.Start("first a1 p g p o\nfirst b1 p g p b\nfirst c1 p g p y");
+        var sounds = game.Listen();
+        game.MatchReds().Settle();
+
+        Assert.Equal(["Combo", "Combo1", "Combo2", "Combo3", "PraiseSweet"], sounds.Where(IsCheer));
+        Assert.Equal(EliminatePop.Word.Sweet, game.Manager.Pop.Showing);
+        Assert.Null(game.Wait(2).Manager.Pop.Showing);
+
+        static bool IsCheer(string sound) => sound.StartsWith("Combo") || sound.StartsWith("Praise");
+    }
+
+    [Fact]
+    public void A_board_without_a_move_is_reshuffled_and_takes_no_input_meanwhile()
+    {
+        const string stuck = "targets blue 99\nboard\nr o y g\ng b p r\nr o y g\ng b p r";
+        using var game = new BoardGame().Show(Boards.Text(board: stuck));
+        game.StepUntil(() => game.Manager.Pop.Showing == EliminatePop.Word.Refresh).Step(2).Swap("a1", "b1");
+        Assert.DoesNotContain(game.Items, item => item.IsSwitching());
+
+        Assert.NotNull(game.Settle().Manager.Rules.FindMostHint());
+        Assert.Equal(20, game.MovesLeft);
+    }
+
+    private static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.001f;
+}
