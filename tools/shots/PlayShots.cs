@@ -88,7 +88,7 @@ internal static class PlayShots
 
     private static IEnumerable<string> Endings(BoardGame game)
     {
-        game.Show(LevelSource.Compile(Wide), level: 34).Settle().Swap("g5", "g6").Settle().Wait(0.6f);
+        game.Show(LevelSource.Compile(Wide), level: 30).Settle().Swap("g5", "g6").Settle().Wait(0.6f);
         yield return "no-more-moves";
         game.Show(LevelSource.Compile(Wide + "\nmoves 9\ntargets red 3"), level: 4).Settle().Swap("g5", "g6");
         game.Settle().Wait(0.8f);

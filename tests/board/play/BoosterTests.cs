@@ -8,10 +8,10 @@ public class BoosterTests
     [Fact]
     public void One_hammer_is_one_hit_however_often_the_player_taps()
     {
-        using var game = Boards.Start("put a5 crate3\nput f5 crate1");
-        game.PressBooster(Hammer).Tap("a5").Tap("f5").Wait(0.5f).Tap("a5").Settle();
+        using var game = Boards.Start("put a5 f5 e1 crate3");
+        game.PressBooster(Hammer).Tap("a5").Tap("f5").Wait(0.5f).Tap("e1").Settle();
 
-        Assert.Equal((1, ObstacleOne), (game.Cell("a5").GetMatchItem()!.LifeIndex, game.PieceAt("f5")));
+        Assert.Equal((2, ObstacleThree, ObstacleThree), (game.Count(ObstacleThree), game.PieceAt("f5"), game.PieceAt("e1")));
         AssertUsedOnceForFree(game, Hammer);
     }
 

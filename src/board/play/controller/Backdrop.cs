@@ -4,14 +4,17 @@ namespace EliminateModule;
 internal sealed class Backdrop(SpriteRenderer picture) : Behaviour
 {
     private const int LevelsPerLandscape = 10;
+    private const string Dusk = "backdrops/level-hard";
 
-    private static readonly string[] Landscapes =
-        ["backdrops/level", "backdrops/level-river", "backdrops/level-autumn", "backdrops/level-hard"];
+    private static readonly string[] Landscapes = ["backdrops/level", "backdrops/level-river", "backdrops/level-autumn"];
 
     public void Show(int level, Camera camera)
     {
         int stretch = Math.Max(level - 1, 0) / LevelsPerLandscape;
-        picture.Sprite = World.Resources.Sprite(Landscapes[stretch % Landscapes.Length]);
+
+        // Every stretch but the first closes with a hard level, which is played at dusk.
+        bool isDusk = stretch > 0 && level % LevelsPerLandscape == 0;
+        picture.Sprite = World.Resources.Sprite(isDusk ? Dusk : Landscapes[stretch % Landscapes.Length]);
         Owner.LocalScale = new Vector2(2 * camera.OrthographicSize * Screen.PixelsPerUnit / Screen.Height);
     }
 }
