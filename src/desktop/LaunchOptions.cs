@@ -5,7 +5,7 @@ using W.Framework.MatchGame;
 namespace Tumbleberry.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose, AppOptions App)
+internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose, bool Demo, AppOptions App)
 {
     private static readonly string[] LanguageCodes = ["en", "zh", "ja"];
 
@@ -20,6 +20,7 @@ internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose,
         var dataFolder = Add<DirectoryInfo>("--data-dir", $"Saves here instead of in {UsersDataFolder}.", "DIR");
         var seed = Add<long?>("--seed", "Makes chance repeat itself from run to run.", "N");
         var verbose = Add<bool>("--verbose", "Logs what the game is doing.");
+        var demo = Add<bool>("--demo", "Opens the developer's scene, which plays any level without the app around it.");
         var debug = Add<bool>("--debug", "Lets the level window start any level, and makes purchases succeed at once.");
         var language = Add<string>("--lang", "The language, instead of the system's.").AcceptOnlyFromAmong(LanguageCodes);
         var enterTimes = Add<int?>("--enter-times", "With --debug: plays levels as on the Nth attempt.", "N");
@@ -27,6 +28,7 @@ internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose,
             given.GetValue(dataFolder)?.FullName ?? UsersDataFolder,
             given.GetValue(seed) ?? TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds(),
             given.GetValue(verbose),
+            given.GetValue(demo),
             new AppOptions
             {
                 DebugMode = given.GetValue(debug),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using EliminateModule;
 using Tumbleberry.Graphics;
 using Tumbleberry.Host;
 using W.Framework.MatchGame;
@@ -12,7 +13,7 @@ internal static class Launcher
 
     public static int Run(LaunchOptions launch)
     {
-        using var logging = ConsoleLogging(launch.Verbose);
+        using var logging = ConsoleLogging(launch.Verbose || launch.Demo);
         var log = logging.CreateLogger("Tumbleberry");
         using var saves = SettingsFile.Open(launch.DataFolder, log);
         if (saves is null)
@@ -43,7 +44,16 @@ internal static class Launcher
             Culture = CultureInfo.CurrentUICulture,
             SurviveErrors = true,
         });
-        App.Launch(world, new DesktopHost(world, new StoredSettings(scores), Environment.UserName), launch.App);
+        if (launch.Demo)
+        {
+            world.Language = launch.App.Language ?? world.Language;
+            EliminateDemo.Show();
+        }
+        else
+        {
+            App.Launch(world, new DesktopHost(world, new StoredSettings(scores), Environment.UserName), launch.App);
+        }
+
         SaveNotices.Watch(saves, world);
         new GameLoop(world, window, sound).Run();
         return 0;

@@ -10,7 +10,8 @@ internal static class GamingTemplate
 
     private const float PanelWidth = 244;
     private const float TargetsTop = 96;
-    private const float TargetRow = 134;
+    private const float TargetRow = 146;
+    private const float TargetScale = 0.86f;
     private const float TargetsMargin = 62;
     private const int EchoCount = 4;
 
@@ -87,10 +88,12 @@ internal static class GamingTemplate
 
     private static TargetSlot[] LayOutTargets(SceneObject panel, int count)
     {
-        panel.Rect!.Size = new Vector2(PanelWidth, count * TargetRow + TargetsMargin);
+        panel.Rect!.Size = new Vector2(PanelWidth, count * TargetRow * TargetScale + TargetsMargin);
         panel.SetActive(count > 0);
-        return [.. Enumerable.Range(0, count).Select(row => panel.TargetSlot(
-            -4, ((count - 1) / 2f - row) * TargetRow + 4, gap: 100, TextStyles.Heading.Sized(56)))];
+        var rows = panel.Box("rows", 2, 4);
+        rows.LocalScale = new Vector2(TargetScale);
+        return [.. Enumerable.Range(0, count).Select(row => rows.TargetSlot(
+            0, ((count - 1) / 2f - row) * TargetRow, gap: 112, TextStyles.Heading.Sized(66)))];
     }
 
     private static Text AddEcho(SceneObject counter) =>
