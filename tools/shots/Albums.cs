@@ -12,7 +12,6 @@ public static class Albums
         new("dialogs", DialogShots.All),
         new("play", PlayShots.All),
         new("demo", PlayShots.Demo),
-        new("theme", ThemeShots.All),
         new("effect", EffectShots.All),
         new("items", ItemShots.All),
     ];
