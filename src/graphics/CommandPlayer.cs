@@ -3,6 +3,9 @@ namespace Tumbleberry.Graphics;
 /// <summary>Breaks a draw list's commands down into the quads, triangles and clips that an output draws.</summary>
 internal sealed class CommandPlayer(PictureStore pictures, Output output)
 {
+    // A text whose rectangle has no size sets no limit to its letters.
+    private const float TextOverhang = 300;
+
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
     private Matrix3x2 view;
@@ -15,11 +18,21 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
         output.PushClip(viewport.Area, Matrix3x2.Identity);
         foreach (ref readonly var command in list.Commands)
         {
-            Play(command, list);
+            if (!IsOutOfSight(command))
+            {
+                Play(command, list);
+            }
         }
 
         output.Pop();
     }
+
+    private static bool IsOutOfSight(in DrawCommand command) => command.Kind switch
+    {
+        DrawKind.Sprite or DrawKind.Sliced or DrawKind.Scrolled or DrawKind.Cutout => !command.IsNearScreen(margin: 0),
+        DrawKind.Text => !command.IsNearScreen(TextOverhang),
+        _ => false,
+    };
 
     private void Play(in DrawCommand command, DrawList list)
     {
@@ -122,7 +135,7 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
         var toSurface = picture.FromPixels * matrix;
 
         // Letters at their own size are crisp only on whole pixels.
-        if (Math.Abs(toSurface.M11 - 1) + Math.Abs(toSurface.M22 - 1) + Math.Abs(toSurface.M12) < 0.002f)
+        if (toSurface.OnlyMoves(picture.Bounds.Size))
         {
             toSurface = Matrix3x2.CreateTranslation(Vector2.Round(toSurface.Translation));
         }

@@ -16,8 +16,13 @@ internal sealed class GpuOutput(GRContext context) : Output
     public override void Draw(in Quad quad)
     {
         var slot = quad.Picture is null ? null : atlas.SlotOf(quad.Picture);
-        var covers = slot?.Texture is SoleTexture && quad.Picture!.IsOpaque && quad.Color.Alpha == byte.MaxValue;
-        Mesh.Use(Canvas, slot?.Texture, covers && !quad.Additive ? SKBlendMode.Src : Blend(quad.Additive));
+        if (slot?.Texture is SoleTexture large && mask is null && quad.Color == SKColors.White && !quad.Additive)
+        {
+            DrawAlone(large.Image, quad);
+            return;
+        }
+
+        Mesh.Use(Canvas, slot?.Texture, Blend(quad.Additive));
         var (source, origin) = (quad.Source, slot?.Origin ?? Vector2.Zero);
         Add(
         [
@@ -60,6 +65,19 @@ internal sealed class GpuOutput(GRContext context) : Output
 
     private static MeshVertex Corner(in Quad quad, Vector2 pixel, Vector2 origin) =>
         new(Vector2.Transform(pixel, quad.ToSurface), pixel + origin, quad.Color);
+
+    // Skia neither blends an opaque image nor smooths one that lies on whole pixels, which is much of the cost of a
+    // backdrop where GL is done in software.
+    private void DrawAlone(SKImage image, in Quad quad)
+    {
+        var matrix = quad.ToSurface;
+        var corner = Vector2.Round(matrix.Translation);
+        var isAligned = matrix.OnlyMoves(quad.Source.Size) && Vector2.Distance(corner, matrix.Translation) < 0.05f;
+        Mesh.Flush(Canvas);
+        Canvas.SetMatrix((isAligned ? Matrix3x2.CreateTranslation(corner) : matrix).ToSkia());
+        Canvas.DrawImage(image, quad.Source, quad.Source, SkiaConversions.Smooth);
+        Canvas.ResetMatrix();
+    }
 
     private void Add(ReadOnlySpan<MeshVertex> corners)
     {

@@ -34,13 +34,18 @@ internal abstract class Texture : IDisposable
 }
 
 /// <summary>A texture for one picture that is too large to share.</summary>
-internal sealed class SoleTexture(GRContext context, SKImage image) : Texture
+internal sealed class SoleTexture(GRContext context, SKImage pixels) : Texture
 {
-    protected override SKShader MakeShader()
+    // A picture too large for the card stays in main memory, from where Skia draws it in tiles.
+    public SKImage Image { get; } = pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels;
+
+    public override void Dispose()
     {
-        using var uploaded = image.ToTextureImage(context, mipmapped: false, budgeted: false);
-        return ShaderOf(uploaded ?? image);
+        base.Dispose();
+        Image.Dispose();
     }
+
+    protected override SKShader MakeShader() => ShaderOf(Image);
 }
 
 /// <summary>A texture that many small pictures share, packed on shelves.</summary>

@@ -18,8 +18,8 @@ internal sealed class Picture : IDisposable
         {
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             var seen = VisibleBounds(pixels, bitmap.Width, bitmap.Height);
-            IsOpaque = !pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
-            Image = Crop(bitmap, seen, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            var isOpaque = !pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
+            Image = Crop(bitmap, seen, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
             Bounds = SKRect.Create(seen.Width, seen.Height);
             ToPixels = toPixels * Matrix3x2.CreateTranslation(-seen.Left, -seen.Top);
             Matrix3x2.Invert(ToPixels, out var fromPixels);
@@ -35,8 +35,6 @@ internal sealed class Picture : IDisposable
     public Matrix3x2 ToPixels { get; }
 
     public Matrix3x2 FromPixels { get; }
-
-    public bool IsOpaque { get; }
 
     public int LastUsedFrame { get; set; }
 

@@ -7,29 +7,31 @@ internal sealed class PictureCache<TKey>(Func<TKey, Picture> make, Func<TKey, Pi
     private const int FramesBetweenSweeps = 30;
 
     private readonly Dictionary<TKey, Picture> pictures = [];
+    private readonly Dictionary<TKey, Task<Picture>> coming = [];
     private int frame;
 
-    public bool Has(TKey key) => pictures.ContainsKey(key);
+    /// <summary>Has a picture made on another thread, or keeps it if it is already there.</summary>
+    public void Expect(TKey key)
+    {
+        if (pictures.TryGetValue(key, out var picture))
+        {
+            picture.LastUsedFrame = frame;
+        }
+        else if (!coming.ContainsKey(key))
+        {
+            coming[key] = MakeInBackground(key);
+        }
+    }
 
     public Picture Get(TKey key)
     {
         if (!pictures.TryGetValue(key, out var picture))
         {
-            pictures[key] = picture = make(key);
+            pictures[key] = picture = coming.Remove(key, out var task) ? task.Result : make(key);
         }
 
         picture.LastUsedFrame = frame;
         return picture;
-    }
-
-    /// <summary>Makes several pictures side by side.</summary>
-    public void MakeAll(IReadOnlyCollection<TKey> keys)
-    {
-        foreach (var (key, picture) in keys.AsParallel().Select(key => (key, make(key))).ToList())
-        {
-            picture.LastUsedFrame = frame;
-            pictures.Add(key, picture);
-        }
     }
 
     public void EndFrame()
@@ -37,6 +39,14 @@ internal sealed class PictureCache<TKey>(Func<TKey, Picture> make, Func<TKey, Pi
         if (++frame % FramesBetweenSweeps != 0)
         {
             return;
+        }
+
+        foreach (var (key, task) in coming)
+        {
+            if (task.IsCompleted)
+            {
+                Get(key);
+            }
         }
 
         foreach (var (key, picture) in pictures)
@@ -51,11 +61,14 @@ internal sealed class PictureCache<TKey>(Func<TKey, Picture> make, Func<TKey, Pi
 
     public void Dispose()
     {
-        foreach (var picture in pictures.Values)
+        foreach (var picture in coming.Values.Select(task => task.Result).Concat(pictures.Values))
         {
             picture.Dispose();
         }
 
+        coming.Clear();
         pictures.Clear();
     }
+
+    private Task<Picture> MakeInBackground(TKey key) => Task.Run(() => make(key));
 }

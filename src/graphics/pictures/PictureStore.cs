@@ -8,7 +8,8 @@ internal sealed class PictureStore : IDisposable
     private const int BriefFrames = World.FramesPerSecond;
     private const int LargeFrames = 5 * World.FramesPerSecond;
     private const int SmallFrames = 120 * World.FramesPerSecond;
-    private const int LargeSide = 512;
+    private const int LargePixels = 256 * 256;
+    private const int LookAhead = Screen.Width / 2;
     private const int LongestSide = 4096;
 
     // A swell or a bump stays below this; only what is shown much larger than it was drawn earns more pixels.
@@ -17,7 +18,6 @@ internal sealed class PictureStore : IDisposable
     private readonly Artwork artwork;
     private readonly PictureCache<SpriteKey> sprites;
     private readonly PictureCache<TextKey> texts;
-    private readonly HashSet<SpriteKey> missing = [];
 
     public PictureStore(Artwork artwork, float density, Action<CrampedText>? onCramped)
     {
@@ -29,21 +29,18 @@ internal sealed class PictureStore : IDisposable
 
     public float Density { get; }
 
-    /// <summary>Makes the sprites a frame is about to need on every core, so that a screen opens quickly.</summary>
+    /// <summary>
+    /// Sets every core to work on the sprites a frame lacks, and on those just off the screen, so that a screen
+    /// opens quickly and the map scrolls without a hitch.
+    /// </summary>
     public void Prepare(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)
         {
-            if (command.Sprite is { File: not null } && KeyOf(command) is var key && !sprites.Has(key))
+            if (command.Sprite is { File: not null } && command.IsNearScreen(LookAhead))
             {
-                missing.Add(key);
+                sprites.Expect(KeyOf(command));
             }
-        }
-
-        if (missing.Count > 0)
-        {
-            sprites.MakeAll(missing);
-            missing.Clear();
         }
     }
 
@@ -70,7 +67,7 @@ internal sealed class PictureStore : IDisposable
 
     private static int FramesKept(SpriteKey key, Picture picture) =>
         key.Sprite is RenderTexture ? BriefFrames
-        : picture.Bounds.Width * picture.Bounds.Height > LargeSide * LargeSide / 4 ? LargeFrames : SmallFrames;
+        : picture.Bounds.Width * picture.Bounds.Height > LargePixels ? LargeFrames : SmallFrames;
 
     private static void Invert(SKBitmap bitmap)
     {
