@@ -9,8 +9,6 @@ namespace Tumbleberry.Desktop;
 /// <summary>Opens the saved game, the window and the sound device, and plays until the window closes.</summary>
 internal static class Launcher
 {
-    private static readonly string[] Music = ["app/MenuMusic", "board/Background"];
-
     public static int Run(LaunchOptions launch)
     {
         using var logging = ConsoleLogging(launch.Verbose || launch.Demo);
@@ -23,7 +21,7 @@ internal static class Launcher
 
         var content = ContentLibrary.Shipped;
         var artwork = new Artwork(content);
-        using var warmUp = new WarmUp(artwork, Music.Select(name => content.FindSound(name)!));
+        using var warmUp = new WarmUp(content, artwork);
         using var window = GameWindow.Open(artwork, log, out var whyNot);
         if (window is null)
         {

@@ -5,16 +5,15 @@ namespace Tumbleberry.Desktop;
 /// <summary>Gets the art and the music ready in the background while the player looks at the title.</summary>
 internal sealed class WarmUp : IDisposable
 {
+    private static readonly string[] Music = ["app/MenuMusic", "board/Background"];
+
     private readonly CancellationTokenSource stop = new();
     private readonly Task parsing;
 
-    public WarmUp(Artwork artwork, IEnumerable<SoundClip> music)
+    public WarmUp(ContentLibrary content, Artwork artwork)
     {
         parsing = Task.Factory.StartNew(() => artwork.ParseAll(stop.Token), TaskCreationOptions.LongRunning);
-        foreach (var clip in music)
-        {
-            _ = clip.Prepare();
-        }
+        _ = Task.Run(() => SynthesiseMusic(content));
     }
 
     // Skia must not be at work on another thread while the process unloads it.
@@ -23,5 +22,16 @@ internal sealed class WarmUp : IDisposable
         stop.Cancel();
         parsing.Wait();
         stop.Dispose();
+    }
+
+    private static async Task SynthesiseMusic(ContentLibrary content)
+    {
+        foreach (var name in Music)
+        {
+            await content.FindSound(name)!.Prepare();
+
+            // A piece leaves four times its own size behind it, which would otherwise set the game's peak memory.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 }

@@ -103,6 +103,7 @@ public sealed class Mixer : IAudioOutput
 
             HasStarted = true;
             var samples = clip.Samples;
+            var gain = volume / SoundClip.FullScale;
             for (var i = 0; i + 1 < stereo.Length; i += 2)
             {
                 if (position >= samples.Length || fade <= 0)
@@ -110,8 +111,8 @@ public sealed class Mixer : IAudioOutput
                     return false;
                 }
 
-                stereo[i] += samples[position++] * volume * fade;
-                stereo[i + 1] += samples[position++] * volume * fade;
+                stereo[i] += samples[position++] * gain * fade;
+                stereo[i + 1] += samples[position++] * gain * fade;
                 fade -= fadeStep;
                 if (loops && position == samples.Length)
                 {

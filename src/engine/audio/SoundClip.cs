@@ -3,11 +3,14 @@ using Tumbleberry.Engine.Synth;
 namespace Tumbleberry.Engine;
 
 /// <summary>A sound of known length, synthesised from its recipe the first time its samples are needed.</summary>
-public sealed class SoundClip(string name, float seconds, Func<float[]> render)
+public sealed class SoundClip(string name, float seconds, Func<ReadOnlyMemory<float>> render)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(render);
+    /// <summary>The sample that stands for 1.</summary>
+    public const float FullScale = 32768;
+
+    private readonly Lazy<short[]> samples = new(() => Quantise(render().Span));
 
     public string Name { get; } = name;
 
@@ -16,8 +19,8 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render)
     /// <summary>Whether the clip was written to run round and round, unlike an effect or a jingle.</summary>
     public bool IsLoop { get; private init; }
 
-    /// <summary>Interleaved stereo.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>Interleaved stereo, in 16 bits: the music is the largest thing the game keeps in memory.</summary>
+    public short[] Samples => samples.Value;
 
     internal bool IsRendered => samples.IsValueCreated;
 
@@ -30,4 +33,15 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render)
 
     /// <summary>Synthesises the samples in the background, so that the first play starts on time.</summary>
     public Task Prepare() => IsRendered ? Task.CompletedTask : Task.Run(() => Samples);
+
+    private static short[] Quantise(ReadOnlySpan<float> exact)
+    {
+        var rounded = new short[exact.Length];
+        for (var i = 0; i < exact.Length; i++)
+        {
+            rounded[i] = short.CreateSaturating(MathF.Round(exact[i] * FullScale));
+        }
+
+        return rounded;
+    }
 }

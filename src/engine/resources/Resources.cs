@@ -46,7 +46,7 @@ public sealed class Resources(World world, ContentLibrary content, TemplateCatal
 
     /// <summary>A sound that must exist. A missing one fails a test; a player hears nothing.</summary>
     public SoundClip Sound(string name) =>
-        Content.FindSound(name) ?? StandIn("sound", name, new SoundClip(name, 0, () => []));
+        Content.FindSound(name) ?? StandIn("sound", name, new SoundClip(name, 0, () => default));
 
     public string? FindText(string path) => ownTexts.GetValueOrDefault(path) ?? Content.FindText(path);
 

@@ -13,7 +13,7 @@ public class RecipeTests
     public void EverySoundIsCleanAndEven(string file)
     {
         var clip = SoundClip.FromRecipe(file, File.ReadAllText(Path.Combine(Folder, file)));
-        var samples = clip.Samples;
+        var samples = Levels(clip);
         var loudest = samples.Chunk(SoundClip.SampleRate / 5).Max(Decibels);
 
         Assert.Equal(clip.Seconds, samples.Length / 2f / SoundClip.SampleRate, tolerance: 0.001f);
@@ -45,7 +45,7 @@ public class RecipeTests
         var clip = SoundClip.FromRecipe("test", "loop\nstep 0.25\n$half: . .\nbell repeat=2: $half\n  . C5");
 
         Assert.Equal(2, clip.Seconds);
-        Assert.InRange(Decibels(clip.Samples[..2000]), -35, -15);
+        Assert.InRange(Decibels(Levels(clip)[..2000]), -35, -15);
     }
 
     [Theory]
@@ -62,6 +62,8 @@ public class RecipeTests
 
         Assert.Equal($"Sound test, {reason}.", error.Message);
     }
+
+    private static float[] Levels(SoundClip clip) => [.. clip.Samples.Select(sample => sample / SoundClip.FullScale)];
 
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 }

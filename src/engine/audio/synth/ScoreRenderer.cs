@@ -11,7 +11,7 @@ internal static class ScoreRenderer
     private const double MomentSeconds = 0.1;
     private const double HighestPeak = 0.85;
 
-    public static float[] Render(Score score)
+    public static ReadOnlyMemory<float> Render(Score score)
     {
         var length = SamplesIn(score.Seconds);
         var lastEnd = Math.Max(score.Seconds, score.Notes.Max(note => note.Start + note.Tone.Seconds));
@@ -28,15 +28,15 @@ internal static class ScoreRenderer
         Reverb.Apply(stereo, (float)score.Room);
         if (score.IsLoop)
         {
-            stereo = WrapTail(stereo, length);
+            WrapTail(stereo, length);
         }
         else
         {
             Envelope.FadeOut(stereo, SamplesIn(FadeOutSeconds));
         }
 
-        Normalise(stereo, StandardLoudness * Math.Pow(10, score.Level / 20));
-        return stereo;
+        Normalise(stereo.AsSpan(..length), StandardLoudness * Math.Pow(10, score.Level / 20));
+        return stereo.AsMemory(..length);
     }
 
     private static int SamplesIn(double seconds) => 2 * (int)Math.Round(seconds * SoundClip.SampleRate);
@@ -55,17 +55,15 @@ internal static class ScoreRenderer
     }
 
     /// <summary>Whatever still rings at the end of a loop is heard over its beginning.</summary>
-    private static float[] WrapTail(float[] stereo, int length)
+    private static void WrapTail(float[] stereo, int length)
     {
         for (var i = length; i < stereo.Length; i++)
         {
             stereo[i % length] += stereo[i];
         }
-
-        return stereo[..length];
     }
 
-    private static void Normalise(float[] stereo, double loudness)
+    private static void Normalise(Span<float> stereo, double loudness)
     {
         var moment = SamplesIn(MomentSeconds);
         double energy = 0, mostEnergy = 0, peak = 0;
@@ -78,7 +76,7 @@ internal static class ScoreRenderer
         }
 
         var gain = peak > 0 ? (float)Math.Min(loudness / Math.Sqrt(mostEnergy / moment), HighestPeak / peak) : 0;
-        foreach (ref var sample in stereo.AsSpan())
+        foreach (ref var sample in stereo)
         {
             sample *= gain;
         }
