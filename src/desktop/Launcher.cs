@@ -11,6 +11,7 @@ internal static class Launcher
 {
     public static int Run(LaunchOptions launch)
     {
+        NativeHeap.ReturnFreedMemory();
         using var logging = ConsoleLogging(launch.Verbose || launch.Demo);
         var log = logging.CreateLogger("Tumbleberry");
         using var saves = SettingsFile.Open(launch.DataFolder, log);
@@ -28,7 +29,6 @@ internal static class Launcher
             return Refuse($"Tumbleberry cannot open its window: {whyNot}");
         }
 
-        window.SetIcon(content.FindSprite("title/app-icon")!);
         using var sound = SoundDevice.Open(log);
         log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
         using var scores = SettingsFile.Open(launch.DataFolder, log, "leaderboard");
@@ -53,6 +53,9 @@ internal static class Launcher
         }
 
         SaveNotices.Watch(saves, world);
+
+        // Last, because the first drawing has to wait for the parser to warm up.
+        window.SetIcon(content.FindSprite("title/app-icon")!);
         new GameLoop(world, window, sound).Run();
         return 0;
     }
