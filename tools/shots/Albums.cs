@@ -6,13 +6,17 @@ public static class Albums
     public static IReadOnlyList<Album> All { get; } =
     [
         new("art", ArtShots.All),
-        new("levels", LevelShots.All),
-        new("host", HostShots.All),
-        new("screens", ScreenShots.All),
+        new("chest", ShopShots.Chests),
         new("dialogs", DialogShots.All),
         new("play", PlayShots.All),
         new("demo", PlayShots.Demo),
         new("effect", EffectShots.All),
+        new("host", HostShots.All),
         new("items", ItemShots.All),
+        new("levels", LevelShots.All),
+        new("offer", ShopShots.Offers),
+        new("rush", ShopShots.Rush),
+        new("screens", ScreenShots.All),
+        new("shop", ShopShots.Shop),
     ];
 }

@@ -24,6 +24,7 @@ internal sealed partial class GameStart
         CloseSuccessWindow();
         ClosePauseWindow();
         CloseVideoPropChest();
+        CloseBankWindow();
     }
 
     public void OpenMainMenuWindow()

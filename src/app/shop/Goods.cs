@@ -1,4 +1,3 @@
-using System.Globalization;
 using static W.Framework.MatchGame.KnapsackItemData;
 
 namespace W.Framework.MatchGame;
@@ -28,8 +27,4 @@ internal static class Goods
             game.KnapsackService.ReceiverKnapsackItem(pack);
         }
     }
-
-    /// <summary>Puts a number into an English pattern, in the player's language.</summary>
-    public static string Caption(string pattern, object number) =>
-        string.Format(CultureInfo.InvariantCulture, World.Current.Translate(pattern), number);
 }

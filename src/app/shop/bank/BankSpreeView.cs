@@ -48,8 +48,8 @@ internal sealed class BankSpreeView : Behaviour
         }
     }
 
-    private static string Amount(KnapsackItemPack item) =>
-        !item.Is(KnapItemType.InfiniteLife) ? Goods.Caption("x{0}", item.count)
-        : item.count > Goods.MinutesPerHour ? Goods.Caption("{0:N1}h", item.count / Goods.MinutesPerHour)
-        : Goods.Caption("{0}m", item.count);
+    private string Amount(KnapsackItemPack item) =>
+        !item.Is(KnapItemType.InfiniteLife) ? World.Format("x{0}", item.count)
+        : item.count > Goods.MinutesPerHour ? World.Format("{0:N1}h", item.count / Goods.MinutesPerHour)
+        : World.Format("{0}m", item.count);
 }

@@ -27,7 +27,7 @@ internal static class ShopRows
     public static void Sell(this ThemeButton button, ShopData.Item row, BankView shop)
     {
         button.Owner.Name = $"BuyGood{row.id.ToText()}";
-        button.Label!.Value = Goods.Caption("${0}", row.priceus);
+        button.Label!.Value = button.World.Format("${0}", row.priceus);
         button.Command = new RelayCommand(() => shop.Buy(row.id));
     }
 }

@@ -43,8 +43,8 @@ internal sealed class ChestUnlockedReward : Behaviour
         }
     }
 
-    public static string GetCountShow(KnapsackItemPack card) =>
-        Goods.Caption(card.Is(KnapItemType.InfiniteLife) ? "{0}min" : "x {0}", card.count);
+    public string GetCountShow(KnapsackItemPack card) =>
+        World.Format(card.Is(KnapItemType.InfiniteLife) ? "{0}min" : "x {0}", card.count);
 
     public void Show(Chest.ChestType chestType, KnapsackItemPack[] cards)
     {

@@ -13,7 +13,7 @@ internal sealed class LevelChest() : Chest(ChestType.LevelChest)
         var row = TakeRow(Game.ConfigDataService.LoadData<LevelChestData>("LevelChest")!.items, RowKey);
         progressCurrent = progressOriginCurrent = Prefs.PlayerLevel - 1;
         progressTotal = chestCurrentIndex == 0 ? Prefs.GetInt(LastLevelKey) + RepeatEvery : row.level;
-        progressInfoText.Value = Goods.Caption("Beat Level {0}", progressTotal);
+        progressInfoText.Value = World.Format("Beat Level {0}", progressTotal);
     }
 
     protected override void OnShown()

@@ -59,7 +59,7 @@ internal sealed class PropChest() : Chest(ChestType.PropChest)
             return;
         }
 
-        propCollectText.Value = Goods.Caption("+{0}", made);
+        propCollectText.Value = World.Format("+{0}", made);
         propCollectGO.SetActive(true);
     }
 }

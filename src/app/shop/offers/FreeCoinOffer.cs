@@ -43,7 +43,7 @@ internal abstract class FreeCoinOffer(string page) : Behaviour
     protected void Offer(int coins)
     {
         coinCount = coins;
-        coinCountText.Value = Goods.Caption("x {0}", coins);
+        coinCountText.Value = World.Format("x {0}", coins);
         Video.Check(VideoStateListener);
     }
 

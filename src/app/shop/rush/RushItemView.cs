@@ -19,7 +19,7 @@ internal sealed class RushItemView : View
         Bind(Normal, model => model.Icon_Normal, model => model.IsNormalActive);
         Bind(HighLight, model => model.Icon_HighLight, model => model.IsHighLightActive);
         Bind(Gray, model => model.Icon_Gray, model => model.IsGrayActive);
-        winsText?.Value = Goods.Caption(viewModel.Wins == 1 ? "{0} win" : "{0} wins in a row", viewModel.Wins);
+        winsText?.Value = World.Format(viewModel.Wins == 1 ? "{0} win" : "{0} wins in a row", viewModel.Wins);
         foreach (var (i, icon) in boosterIcons.Index())
         {
             icon.Sprite = viewModel.Boosters.ElementAtOrDefault(i);

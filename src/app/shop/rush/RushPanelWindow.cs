@@ -1,10 +1,8 @@
 namespace W.Framework.MatchGame;
 
 /// <summary>The rush event's window.</summary>
-internal sealed class RushPanelWindow : Window
+internal sealed class RushPanelWindow : DialogWindow<RushWindowViewModel>
 {
-    private RushWindowViewModel viewModel = null!;
-
     public required Button closeBtn { get; init; }
 
     public required Button claimBtn { get; init; }
@@ -13,15 +11,13 @@ internal sealed class RushPanelWindow : Window
 
     public required RushItemView[] rushItemViews { get; init; }
 
-    protected override void OnCreate(IReadOnlyDictionary<string, int>? bundle)
+    protected override void Bind(RushWindowViewModel model)
     {
-        viewModel = Own((RushWindowViewModel)DataContext!);
-        viewModel.Init();
-        Bindings.Command(closeBtn, viewModel.CloseCommand);
-        Bindings.Command(claimBtn, viewModel.ClaimCommand);
-        Bindings.Request(viewModel.DismissRequest, Dismiss);
-        Bindings.List(viewModel.RushItemViewModelList, Additem);
-        Bindings.Text(timeCountDown, viewModel, model => model.CountDownTime);
+        Own(model);
+        Bindings.Command(closeBtn, model.CloseCommand);
+        Bindings.Command(claimBtn, model.ClaimCommand);
+        Bindings.List(model.RushItemViewModelList, Additem);
+        Bindings.Text(timeCountDown, model, each => each.CountDownTime);
     }
 
     protected override void OnShow() => viewModel.Reset();

@@ -3,9 +3,8 @@ using System.Collections.ObjectModel;
 namespace W.Framework.MatchGame;
 
 /// <summary>The rush event explained: its ladder of baskets and the time left.</summary>
-internal sealed partial class RushWindowViewModel : ObservableObject, IDisposable
+internal sealed partial class RushWindowViewModel : DialogViewModel, IDisposable
 {
-    private readonly GameStart game = GameStart.Instance;
     private IDisposable? rushActiveCountDown;
 
     public ObservableCollection<RushItemViewModel> RushItemViewModelList { get; } = [];
@@ -13,17 +12,17 @@ internal sealed partial class RushWindowViewModel : ObservableObject, IDisposabl
     [ObservableProperty]
     public partial string CountDownTime { get; private set; } = "";
 
+    public RelayCommand CloseCommand => field ??= ButtonCommand(DismissRequest.Raise);
+
     /// <summary>There is nothing to claim: the basket comes with each level, so this only closes.</summary>
-    public IRelayCommand ClaimCommand => CloseCommand;
+    public RelayCommand ClaimCommand => CloseCommand;
 
-    public InteractionRequest DismissRequest { get; } = new();
-
-    public void Init()
+    public override void Init()
     {
-        for (var tier = 1; tier <= game.AdventureData.items.Length; tier++)
+        for (var tier = 1; tier <= Game.AdventureData.items.Length; tier++)
         {
             var item = new RushItemViewModel();
-            item.Init(game.AdventureData.GetItem(tier), lv: 0);
+            item.Init(Game.AdventureData.GetItem(tier), lv: 0);
             RushItemViewModelList.Add(item);
         }
     }
@@ -31,15 +30,8 @@ internal sealed partial class RushWindowViewModel : ObservableObject, IDisposabl
     public void Reset()
     {
         Dispose();
-        rushActiveCountDown = game.AdventureService.WatchCountDown(text => CountDownTime = text);
+        rushActiveCountDown = Game.AdventureService.WatchCountDown(text => CountDownTime = text);
     }
 
     public void Dispose() => rushActiveCountDown?.Dispose();
-
-    [RelayCommand]
-    private void Close()
-    {
-        game.AudioService.PlayButton();
-        DismissRequest.Raise();
-    }
 }
