@@ -35,6 +35,9 @@ internal static class BankTemplate
         top.Picture("awning", "treats/awning", -480, 486, 1000, 133);
         top.Picture("awning", "treats/awning", 480, 486, 1000, 133);
         top.Ribbon("title", "Shop", 0, 462, 620);
+
+        // The counter is see-through, and would show the awning's stripes.
+        top.Picture("backing", "ui/round", -730, 470, 314, 66).Tinted(Palette.Dim.WithAlpha(1));
         root.Add(new BankView
         {
             stall = stall.Add<CanvasGroup>(),

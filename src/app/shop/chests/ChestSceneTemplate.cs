@@ -20,7 +20,7 @@ internal static class ChestSceneTemplate
         Count = 16,
         Delay = ChestRigs.LandingTime,
         Life = (0.45f, 0.75f),
-        Speed = (200, 600),
+        Speed = (500, 1100),
         Direction = (-5, 185),
         Area = new Vector2(320, 0),
         Drag = 4,
@@ -32,7 +32,7 @@ internal static class ChestSceneTemplate
     public static ChestUnlockedReward Build(SceneObject root)
     {
         var cover = root.Hidden().Stretched().Layer("ChestScene");
-        cover.Add(new Image { Color = Palette.Dim.WithAlpha(0.94f) });
+        cover.Add(new Image { Color = Palette.Dim.WithAlpha(0.97f) });
         cover.Picture("floor", "fx/glow", 0, ChestY - 180, 1300, 330).Tinted(Palette.Gold.WithAlpha(0.45f));
         cover.Icon("halo", "fx/glow", 0, ChestY, 1500).Tinted(Palette.Juices[^1].WithAlpha(0.5f));
 

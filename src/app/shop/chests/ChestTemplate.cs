@@ -73,7 +73,7 @@ internal static class ChestTemplate
         locked.Face.AddChest(ChestRigs.Tile, skin, 0, ChestY, ChestScale, ChestRigs.Breathe);
 
         var unlocked = tile.PictureButton($"{name}Open", "ui/panel-small", 0, 0, TileWidth, TileHeight).Hidden();
-        unlocked.Face.Rays(0, ChestY, 380, Palette.Gold);
+        unlocked.Face.Rays(0, ChestY, 290, Palette.Gold);
         unlocked.Face.AddChest(ChestRigs.Tile, skin, 0, ChestY, ChestScale, ChestRigs.Rattle);
         unlocked.Face.Particles("glints", Motions.Twinkle(220, 180), 0, ChestY);
         unlocked.Face.Particles("sparks", Motions.Sparks, 0, ChestY);
@@ -93,8 +93,9 @@ internal static class ChestTemplate
     private static ChestLockedPop LockedPop(SceneObject root)
     {
         var frame = root.Hidden().DialogLook("", 1040, 720);
+        root.Find("dim")!.Require<Image>().Color = Palette.Dim.WithAlpha(0.88f);
         var (booster, boosterCount) = Page(
-            frame, "Booster Chest", "treats/chest-booster", "Make special pieces in new levels to fill this chest!",
+            frame, "Booster Chest", "treats/chest-booster", "Fill this chest by making special pieces in new levels!",
             "Pieces needed");
         var (level, levelCount) = Page(
             frame, "Level Chest", "treats/chest-level", "Keep winning! This chest is full of coins and gifts.",

@@ -5,13 +5,14 @@ internal static class VideoPropChestTemplate
 {
     public const string Path = "UI/VideoPropChest";
 
-    private const float RestX = -815;
-    private const float RestY = -425;
+    private const float RestX = -820;
+    private const float RestY = -432;
 
     public static void Build(SceneObject root)
     {
         var carrier = root.Stretched().Box("carrier").Hidden();
-        carrier.Rays(0, 0, 300);
+        carrier.Icon("glow", "fx/glow", 0, 0, 420).Tinted(Palette.Cream);
+        carrier.Rays(0, 0, 340, Palette.Gold);
         var button = carrier.BareButton("VideoChest", 0, 0, 190, 180);
         button.Enabled = false;
         var chest = button.Face.AddChest(ChestRigs.Video, ChestRigs.VideoSkin, 0, 8, scale: 0.5f);

@@ -9,9 +9,9 @@ internal static class RushBasketRig
 
     private static readonly (string Before, string Booster)[] Tiers =
     [
-        ("treats/basket0", "icons/booster-line"),
-        ("treats/basket1", "icons/booster-bomb"),
-        ("treats/basket2", "icons/booster-exchange"),
+        ("treats/basket0", "pieces/missle"),
+        ("treats/basket1", "pieces/bomb"),
+        ("treats/basket2", "pieces/exchange"),
     ];
 
     public static readonly SkeletonData Rig = new(
@@ -32,7 +32,7 @@ internal static class RushBasketRig
     private static Clip Fill(string name) => new Clip(name, 2.2f)
         .Track("booster", Channel.Alpha, (0, 1), (LandingTime, 0, Ease.Step))
         .Track("booster", Channel.Scale, (0, 0), (0.35f, 1.7f, Ease.OutBack), (0.6f, 1.7f), (LandingTime, 0.9f))
-        .Track("booster", Channel.Y, (0, 200), (0.55f, 250), (LandingTime, 0, Ease.InBack))
+        .Track("booster", Channel.Y, (0, 330), (0.55f, 390), (LandingTime, 0, Ease.InBack))
         .Track("booster", Channel.Rotation, (0, -30), (0.4f, 10), (LandingTime, -10))
         .Track("before", Channel.Alpha, (0, 1), (LandingTime, 0, Ease.Step))
         .Track("after", Channel.Alpha, (0, 0), (LandingTime, 1, Ease.Step))

@@ -3,11 +3,9 @@ namespace W.Framework.MatchGame;
 /// <summary>The basket that giving up would cost.</summary>
 internal sealed class RushFailDialogViewModel : ObservableObject
 {
-    public const string DescText = "If you quit the game,You will lose all the boosters.";
-
     public RushItemViewModel ItemVM { get; } = new();
 
-    /// <summary>Chooses the layout in which Bramble gives the warning.</summary>
+    /// <summary>Brings Bramble along, for a dialog in which she does not stand already.</summary>
     public bool AnimActive { get; init; }
 
     public void Init() => ItemVM.Init(item: null, GameStart.Instance.AdventureService.GetCurrentRewardLevel());
