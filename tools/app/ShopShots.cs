@@ -1,5 +1,3 @@
-using EliminateModule;
-
 namespace Tumbleberry.Tools;
 
 /// <summary>The coin shop, the video offers, the chests and the rush event, each in its states.</summary>
@@ -25,10 +23,9 @@ internal static class ShopShots
 
     public static IEnumerable<Shot> Offers(WorldOptions options)
     {
-        using var app = new AppDriver(new AppSetup { World = options, Level = 18 }).OnPlainBoards();
-        app.PassTitle().PlayLevel();
+        using var app = new AppDriver(new AppSetup { World = options, Level = 18 }).PassTitle().PlayLevel();
         app.Wait(2);
-        app.Game.OpenVideoPropChest(Screen.Center);
+        app.CallVideoChest();
         yield return app.After(0.8f, "chest-arriving");
         yield return app.After(2.5f, "chest-waiting");
         app.Lose();
@@ -40,7 +37,7 @@ internal static class ShopShots
 
     public static IEnumerable<Shot> Chests(WorldOptions options)
     {
-        using var app = new AppDriver(new AppSetup { World = options, Level = 15 }).OnPlainBoards().PassTitle();
+        using var app = new AppDriver(new AppSetup { World = options, Level = 15 }).PassTitle();
         app.MakeSpecialPieces(12);
         yield return app.After("MenuPlay", 0.7f, "collecting");
         yield return app.After(2, "locked");
@@ -64,7 +61,7 @@ internal static class ShopShots
 
     public static IEnumerable<Shot> Rush(WorldOptions options)
     {
-        using var app = new AppDriver(new AppSetup { World = options, Level = 24 }).OnPlainBoards().PassTitle();
+        using var app = new AppDriver(new AppSetup { World = options, Level = 24 }).PassTitle();
         yield return app.After("MenuPlay", 1, "badge-none");
         yield return app.After("RushBadge", 1, "window-none");
         app.Click("RushClaim");
@@ -81,18 +78,6 @@ internal static class ShopShots
         app.Click("Continue");
         app.Lose();
         yield return app.After("GiveUp", 1, "warning-failure");
-    }
-
-    /// <summary>Gives the player's next few levels one plain early board, so that retuning them changes nothing here.</summary>
-    public static AppDriver OnPlainBoards(this AppDriver app)
-    {
-        var plain = app.World.Resources.FindText(EliminateResource.LevelPath(8, PlayerType.None))!;
-        foreach (var level in Enumerable.Range(app.Prefs.PlayerLevel, 4))
-        {
-            foreach (var branch in Enum.GetValues<PlayerType>()) app.World.Resources.SetText(EliminateResource.LevelPath(level, branch), plain);
-        }
-
-        return app;
     }
 
     /// <summary>Stores special pieces for the booster chest, as winning a level with them would.</summary>

@@ -67,7 +67,7 @@ public sealed class ChestTests
     [Fact]
     public void The_booster_chest_fills_with_the_pieces_of_new_levels_and_opens_on_a_tap()
     {
-        using var app = new AppDriver(new() { Level = 11 }).OnPlainBoards().PassTitle();
+        using var app = new AppDriver(new() { Level = 11 }).PassTitle();
         WinMaking(bombs: 6);
         Assert.Contains("+12", app.Texts);
         Assert.Contains("0/30", app.Texts);
@@ -87,7 +87,7 @@ public sealed class ChestTests
 
         void WinMaking(int bombs)
         {
-            app.PlayLevel().Board.AddSyntheticCount(EliminateItemType.Bomb, bombs);
+            app.PlayLevel().CountBombsMade(bombs);
             app.WinAndGoOn();
         }
     }

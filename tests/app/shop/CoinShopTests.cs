@@ -113,6 +113,6 @@ public sealed class CoinShopTests
     private static SDKData Confirmation(int good) =>
         new(SDKID.purchaseVerifySuccess, stringValue: SDKService.GetGoogleIapID(good));
 
-    private static IEnumerable<int> GoodsOnView(AppDriver app) => app.World.Root.GetAllInChildren<Button>()
+    private static IEnumerable<int> GoodsOnView(AppDriver app) => app.WaitFor<BankView>().Owner.GetAllInChildren<Button>()
         .Select(button => DecimalText.ParseInt(button.Owner.Name.Replace("BuyGood", ""))).OfType<int>();
 }

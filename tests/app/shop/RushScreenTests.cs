@@ -7,7 +7,7 @@ public sealed class RushScreenTests
     [Fact]
     public void A_streak_climbs_the_tiers_and_is_lost_only_after_a_warning()
     {
-        using var app = new AppDriver(new() { Level = Level }).OnPlainBoards().PassTitle();
+        using var app = new AppDriver(new() { Level = Level }).PassTitle();
         for (var tier = 1; tier <= 3; tier++)
         {
             app.PlayLevel().WinAndGoOn();
@@ -38,7 +38,7 @@ public sealed class RushScreenTests
     public void Playing_on_after_the_pause_dialogs_warning_keeps_the_streak()
     {
         using var app = new AppDriver(new() { Level = Level, Prepare = game => game.AdventureService.Level = 1 });
-        app.OnPlainBoards().PassTitle().PlayLevel().PressBack();
+        app.PassTitle().PlayLevel().PressBack();
         app.Click("Retry");
         Assert.True(app.WaitFor<RushFailDialogView>().DialogOne.ActiveSelf);
 
@@ -52,7 +52,7 @@ public sealed class RushScreenTests
     {
         using var app = new AppDriver(new() { Level = 20 });
         app.Prefs.SetBool(AdventureService.IsActRushRulesShowed, value: false);
-        app.OnPlainBoards().PassTitle().PlayLevel().WinAndGoOn();
+        app.PassTitle().PlayLevel().WinAndGoOn();
         app.Wait(2);
         Assert.False(app.IsOpen<ChestUnlockedReward>());
 
@@ -68,7 +68,7 @@ public sealed class RushScreenTests
     [Fact]
     public void The_badge_counts_down_listens_only_while_shown_and_goes_when_the_event_rests()
     {
-        using var app = new AppDriver(new() { Level = Level }).OnPlainBoards().PassTitle();
+        using var app = new AppDriver(new() { Level = Level }).PassTitle();
         app.Click("MenuPlay");
         var badge = app.WaitFor<RushActiveAttachItemView>();
         Assert.Equal("02d23h", badge.countDown.Value);

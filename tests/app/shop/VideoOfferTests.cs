@@ -69,7 +69,7 @@ public sealed class VideoOfferTests
     public void An_unopened_chest_brings_a_coin_offer_before_the_levels_dialog(Choice choice, int least, int most)
     {
         using var app = InLevel(18, Hosts.Desktop);
-        CallChest(app);
+        app.CallVideoChest();
         app.Lose();
         Assert.False(app.IsOpen<FailureWindow>());
 
@@ -84,7 +84,7 @@ public sealed class VideoOfferTests
     public void A_host_that_falls_silent_delays_the_levels_dialog_by_a_second()
     {
         using var app = InLevel(18, Hosts.Silent);
-        CallChest(app);
+        app.CallVideoChest();
         app.Send(VideoReady(AdPage.Gift));
         app.Lose();
         Assert.False(app.IsOpen<FailureWindow>());
@@ -103,7 +103,7 @@ public sealed class VideoOfferTests
     public void No_chest_comes_early_in_the_game_or_from_a_silent_host(int level, bool isSilent)
     {
         using var app = InLevel(level, isSilent ? Hosts.Silent : Hosts.Desktop);
-        CallChest(app);
+        app.CallVideoChest();
         app.Wait(1.1f);
 
         Assert.False(app.IsOpen<VideoPropChestView>() || app.Game.shouldShowFreeCoinWindow);
@@ -117,8 +117,8 @@ public sealed class VideoOfferTests
     {
         using var app = InLevel(18, Hosts.Desktop);
         app.Prefs.SetInt("video_prop_chest", earlierTaps);
-        var before = SpecialPieces(app);
-        CallChest(app);
+        var before = app.SpecialPieces;
+        app.CallVideoChest();
         app.Click("VideoChest", times: 2);
         if (!opens)
         {
@@ -128,25 +128,14 @@ public sealed class VideoOfferTests
         app.Wait(9);
 
         Assert.Equal(needsVideo ? 1 : 0, app.Host.Lines.Count(line => line == "ShowVideo(gift)"));
-        Assert.Equal(opens, SpecialPieces(app) > before);
+        Assert.Equal(opens, app.SpecialPieces > before);
         Assert.Equal(!opens, app.Game.shouldShowFreeCoinWindow);
         Assert.Equal(!opens, app.Game.IsVideoChestDue);
         Assert.Equal(!opens, app.IsOpen<VideoPropChestView>());
     }
 
     private static AppDriver InLevel(int level, Func<AppDriver, IHost?> host) =>
-        new AppDriver(new() { Level = level, Host = host }).OnPlainBoards().PassTitle().PlayLevel();
-
-    /// <summary>Has the board ask for the chest, as it does when a special piece is made late in a level.</summary>
-    private static void CallChest(AppDriver app)
-    {
-        app.Board.Tutorial.CloseTutoral();
-        app.Board.AddInteractionCount(5 - app.Board.GetInteractionCountDown());
-        app.Board.TryOpenVideoPropChest(app.Board.Cells[0]);
-    }
-
-    private static int SpecialPieces(AppDriver app) => app.World.Root.GetAllInChildren<EliminateItem>()
-        .Count(item => item.itemType is >= EliminateItemType.Missle and <= EliminateItemType.Exchange);
+        new AppDriver(new() { Level = level, Host = host }).PassTitle().PlayLevel();
 
     private static SDKData VideoReady(string page) => new(SDKID.hasVideo, intValue: 1, stringValue: page);
 

@@ -19,6 +19,11 @@ internal abstract class FreeCoinOffer(string page) : Behaviour
 
     private RewardedVideo Video => field ??= Own(new RewardedVideo(page));
 
+    private CanvasGroup Buttons => Owner.Require<CanvasGroup>();
+
+    /// <summary>Sent by the end of the opening animation; a click meant for what was there before does nothing.</summary>
+    public void OnOpened() => Buttons.Interactable = true;
+
     public void WatchVideo()
     {
         Game.AudioService.PlayButton();
@@ -50,7 +55,7 @@ internal abstract class FreeCoinOffer(string page) : Behaviour
     protected void PlayCloseAnimation()
     {
         Video.Dispose();
-        Owner.Require<CanvasGroup>().Interactable = false;
+        Buttons.Interactable = false;
         Owner.Require<Animator>().Play(CloseState);
     }
 
@@ -69,7 +74,7 @@ internal abstract class FreeCoinOffer(string page) : Behaviour
 
     private void VideoWatchCallBack()
     {
-        Owner.Require<CanvasGroup>().Interactable = false;
+        Buttons.Interactable = false;
         RecordWatched();
         var coins = KnapsackItemPack.Of(KnapItemType.Coin, coinCount);
         Goods.Grant(coins);

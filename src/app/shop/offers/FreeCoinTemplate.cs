@@ -37,8 +37,9 @@ internal static class FreeCoinTemplate
         panel.TextButton($"{name}Watch", "Watch", Hue.Orange, 0, -270, 440, 130, "icons/video").Beckoning().Clicked +=
             offer.WatchVideo;
         panel.CloseButton($"{name}Decline").Clicked += offer.Decline;
-        root.Add<CanvasGroup>();
-        root.Add(new Animator(new AnimatorGraph().State(Dialogs.PopOpen(FreeCoinOffer.OpenState)).State(close)));
+        root.Add(new CanvasGroup { Interactable = false });
+        var open = Dialogs.PopOpen(FreeCoinOffer.OpenState).EventAtEnd(nameof(FreeCoinOffer.OnOpened));
+        root.Add(new Animator(new AnimatorGraph().State(open).State(close)));
         return root.Add(offer);
     }
 }

@@ -7,12 +7,8 @@ internal static class RushBasketRig
 
     private const float Feet = 130;
 
-    private static readonly (string Before, string Booster)[] Tiers =
-    [
-        ("treats/basket0", "pieces/missle"),
-        ("treats/basket1", "pieces/bomb"),
-        ("treats/basket2", "pieces/exchange"),
-    ];
+    /// <summary>What each tier adds to the basket.</summary>
+    public static readonly string[] Boosters = ["pieces/missle", "pieces/bomb", "pieces/exchange"];
 
     public static readonly SkeletonData Rig = new(
         [
@@ -22,9 +18,9 @@ internal static class RushBasketRig
             new Bone("after", Parent: "body") { Position = new(0, Feet), Hidden = true },
             new Bone("booster") { Position = new(0, 30), Hidden = true },
         ],
-        [.. Tiers.Select((_, i) => Fill(Rise(i + 1)))],
-        [.. Tiers.Select((tier, i) => new Skin(
-            Rise(i + 1), ("before", tier.Before), ("after", $"treats/basket{i + 1}"), ("booster", tier.Booster)))]);
+        [.. Boosters.Select((_, i) => Fill(Rise(i + 1)))],
+        [.. Boosters.Select((booster, i) => new Skin(
+            Rise(i + 1), ("before", $"treats/basket{i}"), ("after", $"treats/basket{i + 1}"), ("booster", booster)))]);
 
     /// <summary>The name of the animation, and of the skin, for rising to a tier.</summary>
     public static string Rise(int tier) => $"animation0{tier.ToText()}";

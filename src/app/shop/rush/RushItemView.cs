@@ -11,8 +11,6 @@ internal sealed class RushItemView : View
 
     public Text? winsText { get; init; }
 
-    public Image[] boosterIcons { get; init; } = [];
-
     public void Init()
     {
         var viewModel = (RushItemViewModel)DataContext!;
@@ -20,11 +18,6 @@ internal sealed class RushItemView : View
         Bind(HighLight, model => model.Icon_HighLight, model => model.IsHighLightActive);
         Bind(Gray, model => model.Icon_Gray, model => model.IsGrayActive);
         winsText?.Value = World.Format(viewModel.Wins == 1 ? "{0} win" : "{0} wins in a row", viewModel.Wins);
-        foreach (var (i, icon) in boosterIcons.Index())
-        {
-            icon.Sprite = viewModel.Boosters.ElementAtOrDefault(i);
-            icon.Owner.SetActive(icon.Sprite is not null);
-        }
 
         void Bind(Look? look, Func<RushItemViewModel, Sprite?> sprite, Func<RushItemViewModel, bool> isActive)
         {

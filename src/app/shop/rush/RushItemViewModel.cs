@@ -18,24 +18,17 @@ internal sealed class RushItemViewModel : ObservableObject
     /// <summary>The wins in a row that earn the basket.</summary>
     public int Wins { get; private set; }
 
-    /// <summary>Pictures of the boosters in the basket.</summary>
-    public Sprite?[] Boosters { get; private set; } = [];
-
     /// <summary>Shows a row of the ladder or, without one, the basket of tier <paramref name="lv"/> in grey.</summary>
     public void Init(AdventureData.Item? item, int lv)
     {
-        var game = GameStart.Instance;
         var tier = item?.Level ?? lv;
         IsGrayActive = item is null;
-        IsHighLightActive = !IsGrayActive && tier == game.AdventureService.GetCurrentRewardLevel();
+        IsHighLightActive = !IsGrayActive && tier == GameStart.Instance.AdventureService.GetCurrentRewardLevel();
         IsNormalActive = !IsGrayActive && !IsHighLightActive;
         Icon_Gray = RushSprites.Gray(tier);
         Icon_HighLight = RushSprites.HighLight(tier);
         Icon_Normal = RushSprites.Normal(tier);
         Wins = item?.ConditionNum ?? 0;
-        Boosters = item is not null && game.RewardItemData.GetItem(item.GiftID) is { } gift
-            ? [.. game.KnapsackItemData.PacksOf(gift).Select(pack => pack.IconSprite)]
-            : [];
         OnPropertyChanged(string.Empty);
     }
 }

@@ -41,7 +41,12 @@ internal static class RushWindowTemplate
         basket.Owner.Animated(Motions.Wiggle);
         reached.Particles("glints", Motions.Twinkle(280, 260), 0, 20);
         reached.Picture("tick", "ui/badge-green", 118, -78).Owner.Icon("check", "icons/check", 0, 0, 44);
-        var boosters = rung.Row("boosters", 0, -172, spacing: 8);
+        var boosters = rung.Row("boosters", 0, -172, spacing: 4);
+        foreach (var booster in RushBasketRig.Boosters.Take(index + 1))
+        {
+            boosters.Icon("booster", booster, 0, 0, 96);
+        }
+
         var wins = rung.Plaque("wins", "", 0, 200, 310);
         wins.Style = wins.Style.Sized(38);
         return rung.Add(new RushItemView
@@ -49,7 +54,6 @@ internal static class RushWindowTemplate
             Normal = new(normal, normal.Icon("basket", null, 0, 14, 260)),
             HighLight = new(reached, basket),
             winsText = wins,
-            boosterIcons = [.. Enumerable.Range(0, Tiers).Select(_ => boosters.Icon("booster", null, 0, 0, 84))],
         });
     }
 }
