@@ -24,7 +24,8 @@ public sealed class CoinShopTests
 
         Assert.Equal(900 + coins, app.Coins);
         Assert.Equal(boosters, string.Join(' ', Boosters.Select(app.Count)));
-        Assert.Equal(minutes, app.Game.PlayerLifeService.Inifite ? (app.Game.PlayerLifeService.SecondsLeft + 30) / 60 : 0);
+        var life = app.Game.PlayerLifeService;
+        Assert.Equal(minutes, life.Inifite ? (life.SecondsLeft + 30) / 60 : 0);
         Assert.True(minutes > 0 || app.Lives == lives);
         Assert.Equal(cells, app.World.Root.GetAllInChildren<KnapsackItemView>().Count());
         Assert.Equal((1, true), (app.Prefs.GetInt(PrefKeys.PayTimes), app.Prefs.IsVip));
@@ -113,6 +114,7 @@ public sealed class CoinShopTests
     private static SDKData Confirmation(int good) =>
         new(SDKID.purchaseVerifySuccess, stringValue: SDKService.GetGoogleIapID(good));
 
-    private static IEnumerable<int> GoodsOnView(AppDriver app) => app.WaitFor<BankView>().Owner.GetAllInChildren<Button>()
+    private static IEnumerable<int> GoodsOnView(AppDriver app) => app.WaitFor<BankView>().Owner
+        .GetAllInChildren<Button>()
         .Select(button => DecimalText.ParseInt(button.Owner.Name.Replace("BuyGood", ""))).OfType<int>();
 }

@@ -14,9 +14,10 @@ internal static class BankCardTemplates
         card.Add(new UiRect { SizeDelta = new Vector2(326, 426) });
         card.Picture("paper", "ui/panel-small").Owner.Stretched();
         card.Icon("glow", "fx/glow", 0, 70, 300).Tinted(Palette.Gold.WithAlpha(0.7f));
+        var pictures = Enumerable.Range(1, CoinPictures).Select(n => $"treats/coins{n}");
         card.Add(new BankCoinView
         {
-            coinIcons = [.. Enumerable.Range(1, CoinPictures).Select(n => card.World.Resources.Sprite($"treats/coins{n}"))],
+            coinIcons = [.. pictures.Select(card.World.Resources.Sprite)],
             picture = card.Icon("picture", null, 0, 86, 240),
             count = card.Box("coin", 0, -42).Label("count", "", TextStyles.Gold, 0, 0, 260, 70),
             buyButton = card.TextButton("buyButton", "", Hue.Green, 0, -128, 250, 100),
@@ -29,7 +30,8 @@ internal static class BankCardTemplates
         card.Picture("paper", "ui/panel-small").Owner.Stretched();
         card.Picture("stage", "ui/card-gold", 0, 150, 356, 420);
         card.Rays(0, 196, 350, Color.White);
-        SceneObject[] icons = [.. Bundles.Select((_, i) => card.Picture("icon", $"treats/bundle{i + 1}", 0, 196).Owner)];
+        SceneObject[] icons =
+            [.. Bundles.Select((_, i) => card.Picture("icon", $"treats/bundle{i + 1}", 0, 196).Owner)];
         card.Particles("glints", Motions.Twinkle(280, 220), 0, 196);
         SceneObject[] titles =
             [.. Bundles.Select(each => card.Plaque("title", each.Title, 0, 388, 384, each.Hue).Owner.Parent!)];
@@ -51,7 +53,8 @@ internal static class BankCardTemplates
     private static (Image Icon, Text Count) Item(SceneObject items)
     {
         var cell = items.Box("item", 0, 0, 84, 102);
-        return (cell.Icon("icon", null, 0, 12, 76), cell.Label("count", "", TextStyles.Outlined.Sized(30), 0, -32, 84, 40));
+        var icon = cell.Icon("icon", null, 0, 12, 76);
+        return (icon, cell.Label("count", "", TextStyles.Outlined.Sized(30), 0, -32, 84, 40));
     }
 
     private static SceneObject Tag(SceneObject card, string words)

@@ -17,7 +17,8 @@ internal static class BankTemplate
         var stall = root.Layer("stall");
 
         var small = stall.Box("small", 0, ShelfY);
-        BankSpreeView[] bundles = [Card<BankSpreeView>(BundleCard, -570, -7), Card<BankSpreeView>(BundleCard, -130, -7)];
+        BankSpreeView[] bundles =
+            [Card<BankSpreeView>(BundleCard, -570, -7), Card<BankSpreeView>(BundleCard, -130, -7)];
         BankCoinView[] coins =
         [
             Card<BankCoinView>(CoinCard, 270, 217),

@@ -1,6 +1,6 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>The coin shop: sells the rows of the Shop table through the host and credits what the host confirms.</summary>
+/// <summary>The coin shop: sells the Shop table's rows through the host and credits what it confirms.</summary>
 internal sealed partial class BankView : Behaviour
 {
     private const string OneTimeBundleKey = "bankSpree0199";
@@ -73,7 +73,7 @@ internal sealed partial class BankView : Behaviour
 
         buyedSomething = true;
         RefreshPlayerData(row);
-        Game.OpenRewardGetCommonWindow(row.Packs(), openLevelWindow: false, null);
+        ShowRewardPanel(row);
         if (row.spree == OneTimeSpree)
         {
             Game.PlayerPrefService.SetBool(OneTimeBundleKey, value: true);
@@ -89,6 +89,8 @@ internal sealed partial class BankView : Behaviour
         Game.PlayerPrefService.ComputePlayerPayTimes(1);
         Game.PlayerPrefService.ComputePlayerDollar(SDKService.GetMoney(row.id));
     }
+
+    private static void ShowRewardPanel(ShopData.Item row) => Game.OpenRewardGetCommonWindow(row.Packs());
 
     private void ShowCoins() => coinText.SetNumber(Game.KnapsackService.GetItemCount(KnapItemType.Coin));
 

@@ -91,7 +91,7 @@ internal abstract partial class Chest(Chest.ChestType chestType) : Behaviour
     {
         Game.AudioService.PlayButton();
         chestView.ShowUnlockedPop(chestType, cards);
-        Array.ForEach(cards, Goods.Grant);
+        RefreshPlayerData();
         RewardReceived();
         Show(chestView);
         VelmoSatisticUtil.ReportChestOpen(chestType == ChestType.PropChest ? "prop" : "level", chestID);
@@ -107,7 +107,7 @@ internal abstract partial class Chest(Chest.ChestType chestType) : Behaviour
     /// <summary>Moves the stored progress on to the next chest.</summary>
     protected abstract void RewardReceived();
 
-    /// <summary>Takes the row stored under a key and draws its cards. Rows start at 1; past the last, row 0 repeats.</summary>
+    /// <summary>Takes the row stored under a key and draws its cards. Row 0 repeats after the last.</summary>
     protected T TakeRow<T>(T[] rows, string key)
         where T : ChestRow
     {
@@ -132,6 +132,8 @@ internal abstract partial class Chest(Chest.ChestType chestType) : Behaviour
             Prefs.SetInt(key, chestCurrentIndex + 1);
         }
     }
+
+    private void RefreshPlayerData() => Array.ForEach(cards, Goods.Grant);
 
     private void ShowLook(bool isUnlocked)
     {

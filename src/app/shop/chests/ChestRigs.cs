@@ -1,6 +1,6 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>A chest as a cut-out rig 400 pixels square, with a skin for each kind and the moves of each place.</summary>
+/// <summary>A chest as a cut-out rig 400 pixels square: a skin for each kind, moves for each place.</summary>
 internal static class ChestRigs
 {
     public const string VideoSkin = "video";
@@ -40,9 +40,10 @@ internal static class ChestRigs
 
     /// <summary>In the opening scene.</summary>
     public static readonly SkeletonData Scene = Rig(
-        new Clip(Fall, 0.85f)
-            .Track("body", Channel.Y, (0, 1000), (LandingTime, 0, Ease.In), (0.43f, 0), (0.57f, 46, Ease.Out), (0.71f, 0, Ease.In))
-            .Track("lid", Channel.Y, (0.43f, 0), (0.6f, 22), (0.76f, 0, Ease.In))
+        new Clip(Fall, 0.7f)
+            .Track("body", Channel.Y, (0, 1000), (LandingTime, 0, Ease.In))
+            .Track("root", Channel.Y, (0.36f, 0), (0.44f, 40, Ease.Out), (0.52f, 0, Ease.In))
+            .Track("lid", Channel.Y, (0.38f, 0), (0.5f, 22), (0.64f, 0, Ease.In))
             .Squash(at: LandingTime),
         new Clip(Open, CardGap).Opening(),
         new Clip(OneMore, CardGap)

@@ -39,7 +39,8 @@ internal static class ChestSceneTemplate
         var congratulations = root.Layer("congratulations");
         congratulations.Box("light", 0, ChestY + 40).Animated(Bloom).Rays(0, 0, 2100, Palette.Gold.WithAlpha(0.5f));
         congratulations.Ribbon("title", "Congratulations!", 0, 444, 860).Owner.Parent!.Animated(Motions.PopIn(0.3f));
-        congratulations.Particles("confetti", Motions.Confetti with { Delay = ChestRigs.PopTime, Count = 110 }, 0, ChestY);
+        var confetti = Motions.Confetti with { Delay = ChestRigs.PopTime, Count = 110 };
+        congratulations.Particles("confetti", confetti, 0, ChestY);
         congratulations.Particles("glints", Motions.Twinkle(1300, 700) with { Count = 12 });
 
         root.Particles("dust", Dust, 0, ChestY - 180);
@@ -76,7 +77,8 @@ internal static class ChestSceneTemplate
         turner.Picture("back", "treats/card-back");
         var face = turner.Picture("face", "ui/card-gold", 0, 0, 260, 360).Owner;
         face.Rays(0, 44, 250, Color.White);
-        return (face.Icon("icon", null, 0, 48, 180), face.Label("count", "", TextStyles.Outlined.Sized(58), 0, -104, 220, 76));
+        var icon = face.Icon("icon", null, 0, 48, 180);
+        return (icon, face.Label("count", "", TextStyles.Outlined.Sized(58), 0, -104, 220, 76));
     }
 
     /// <summary>A card leaps from the chest's mouth, face down, and turns over in its place.</summary>

@@ -57,7 +57,7 @@ internal static class ChestTemplate
             unlockedRoot = unlocked.Owner,
             skeleton = locked.Face.GetInChildren<Skeleton>()!,
             progressBar = locked.Face.Bar("bar", 0, CaptionY, 236, gold: true),
-            progressInfoText = locked.Face.Label("progress", "", TextStyles.Outlined.Sized(32), 0, CaptionY + 1, 200, 44),
+            progressInfoText = locked.Face.Label("count", "", TextStyles.Outlined.Sized(32), 0, CaptionY, 200, 44),
             propCollectGO = collect,
             propCollectText = collect.Label("count", "", TextStyles.Gold.Sized(60), 0, -42, 170, 74),
         };
@@ -100,7 +100,8 @@ internal static class ChestTemplate
         var (level, levelCount) = Page(
             frame, "Level Chest", "treats/chest-level", "Keep winning! This chest is full of coins and gifts.",
             "Level to beat");
-        var close = Dialogs.PopClosed(ChestLockedPop.CloseState).EventAtEnd(nameof(ChestLockedPop.OnCloseAnimationDone));
+        var close = Dialogs.PopClosed(ChestLockedPop.CloseState)
+            .EventAtEnd(nameof(ChestLockedPop.OnCloseAnimationDone));
         var pop = root.Add(new ChestLockedPop
         {
             pages = [booster, level],

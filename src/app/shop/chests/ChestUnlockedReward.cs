@@ -2,7 +2,7 @@ using static W.Framework.MatchGame.KnapsackItemData;
 
 namespace W.Framework.MatchGame;
 
-/// <summary>The opening scene: a chest drops, a tap opens it, and its cards fly out one by one. It grants nothing.</summary>
+/// <summary>The opening scene: a chest drops, a tap opens it, and its cards fly out. It grants nothing.</summary>
 internal sealed class ChestUnlockedReward : Behaviour
 {
     private const float CoverFadeTime = 0.25f;
@@ -75,7 +75,8 @@ internal sealed class ChestUnlockedReward : Behaviour
     // A held press counts, so a finger that waits on the screen opens the chest as soon as it has landed.
     protected override void OnFrame()
     {
-        if (!enableInteraction || World.Input.AnyTouch is not { } touch || World.Input.HitTest(touch.Position) != cover.Owner)
+        var isPressed = World.Input.AnyTouch is { } touch && World.Input.HitTest(touch.Position) == cover.Owner;
+        if (!enableInteraction || !isPressed)
         {
             return;
         }

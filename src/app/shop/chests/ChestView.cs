@@ -14,7 +14,7 @@ internal sealed class ChestView : Behaviour
     /// <summary>The item packs, by their id as the chest tables write it.</summary>
     public Dictionary<string, KnapsackItemPack> chestPropMap { get; } = [];
 
-    /// <summary>Neither a pop-up nor another window is in front of the chests, and their window is not leaving.</summary>
+    /// <summary>No pop-up or other window is in front of the chests, and their window is not leaving.</summary>
     public bool IsInView => !lockedPop.IsRunning && !unlockedPop.IsRunning
         && GameStart.Instance.WindowContainer.Top == Owner.GetInParents<Window>();
 
@@ -32,5 +32,6 @@ internal sealed class ChestView : Behaviour
 
     public void ShowLockedPop(Chest.ChestType chestType, int progressTotal) => lockedPop.Show(chestType, progressTotal);
 
-    public void ShowUnlockedPop(Chest.ChestType chestType, KnapsackItemPack[] cards) => unlockedPop.Show(chestType, cards);
+    public void ShowUnlockedPop(Chest.ChestType chestType, KnapsackItemPack[] cards) =>
+        unlockedPop.Show(chestType, cards);
 }

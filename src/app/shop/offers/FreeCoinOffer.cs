@@ -21,7 +21,7 @@ internal abstract class FreeCoinOffer(string page) : Behaviour
 
     private CanvasGroup Buttons => Owner.Require<CanvasGroup>();
 
-    /// <summary>Sent by the end of the opening animation; a click meant for what was there before does nothing.</summary>
+    /// <summary>Sent when the opening animation ends, so that a double click does not answer the offer.</summary>
     public void OnOpened() => Buttons.Interactable = true;
 
     public void WatchVideo()

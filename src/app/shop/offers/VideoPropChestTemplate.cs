@@ -18,8 +18,9 @@ internal static class VideoPropChestTemplate
         var chest = button.Face.AddChest(ChestRigs.Video, ChestRigs.VideoSkin, 0, 8, scale: 0.5f);
         carrier.Particles("glints", Motions.Twinkle(190, 160));
         var fireworks = carrier.Box("fireworks", 0, 20).Hidden();
-        fireworks.Particles("sparks", Motions.Sparks with { Delay = 0.2f });
-        fireworks.Particles("confetti", Motions.Confetti with { Count = 30, Delay = 0.2f, Speed = (400, 1100), Life = 1.2f });
+        fireworks.Particles("sparks", Motions.Sparks with { Delay = ChestRigs.PopTime });
+        fireworks.Particles(
+            "confetti", Motions.Confetti with { Count = 30, Delay = ChestRigs.PopTime, Speed = (400, 1100), Life = 1.2f });
         var view = root.Add(new VideoPropChestView
         {
             chestAnimator = chest,

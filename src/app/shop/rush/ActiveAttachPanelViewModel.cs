@@ -16,7 +16,8 @@ internal sealed class ActiveAttachPanelViewModel : ObservableObject
             return;
         }
 
-        if (game.LoadingType == LoadingType.Game && game.PlayerPrefService.MarkOnce(AdventureService.IsActRushRulesShowed))
+        if (game.LoadingType == LoadingType.Game
+            && game.PlayerPrefService.MarkOnce(AdventureService.IsActRushRulesShowed))
         {
             game.OpenRushActiveDisplayWindow();
             Log.Debug("打开规则说明界面");

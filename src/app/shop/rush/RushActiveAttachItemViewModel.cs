@@ -1,6 +1,6 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>The rush event's badge. A basket just earned is held back until the booster chest has had its moment.</summary>
+/// <summary>The rush event's badge. A basket just earned waits until the booster chest has had its moment.</summary>
 internal sealed partial class RushActiveAttachItemViewModel() : ActiveAttachItemViewModel(RushActivity)
 {
     public const int RushActivity = 101;

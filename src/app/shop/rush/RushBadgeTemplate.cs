@@ -22,7 +22,8 @@ internal static class RushBadgeTemplate
         icon.Owner.Animated(Motions.Wiggle);
         var rising = face.Box("rising", 0, BasketY).Hidden();
         rising.LocalScale = new Vector2(BasketSize / 320);
-        var confetti = face.Particles("confetti", Motions.Confetti with { Count = 40, Speed = (400, 1100) }, 0, BasketY);
+        var burst = Motions.Confetti with { Count = 30, Speed = (700, 1300), Life = (0.8f, 1.3f), Radius = 60 };
+        var confetti = face.Particles("confetti", burst, 0, BasketY);
         confetti.PlayOnEnable = false;
         badge.Owner.Add(new RushActiveAttachItemView
         {

@@ -1,6 +1,6 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>The rush basket as a rig: the tier's new booster swells above it and drops in, and the basket leaps.</summary>
+/// <summary>The rush basket as a rig: a new booster swells above it and drops in, and the basket leaps.</summary>
 internal static class RushBasketRig
 {
     public const float LandingTime = 0.85f;

@@ -11,7 +11,7 @@ internal sealed class RushFailDialogViewModel : ObservableObject
     public void Init() => ItemVM.Init(item: null, GameStart.Instance.AdventureService.GetCurrentRewardLevel());
 }
 
-/// <summary>The warning over the pause and failure dialogs that a rush streak is at stake. It takes no clicks.</summary>
+/// <summary>Warns, over the pause or failure dialog, that a rush streak is at stake. It takes no clicks.</summary>
 internal sealed class RushFailDialogView : View
 {
     public const string OpenState = "Open";

@@ -1,6 +1,6 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>A basket of the rush ladder: plain, reached by the player's streak, or grey because it is at stake.</summary>
+/// <summary>A basket of the rush ladder: plain, reached by the streak, or grey because it is at stake.</summary>
 internal sealed class RushItemViewModel : ObservableObject
 {
     public Sprite? Icon_Normal { get; private set; }

@@ -5,6 +5,8 @@ internal static class RushWarningTemplate
 {
     public const string Path = "UI/RushActive/RushFailDialoguePanel";
 
+    private const string Warning = "If you give up now,\nyou will lose your\nbasket of boosters!";
+
     private static readonly AnimatorGraph Transitions = new AnimatorGraph()
         .State(new Clip(RushFailDialogView.OpenState, 0.45f)
             .Track("", Channel.Alpha, (0, 0), (0.1f, 1))
@@ -37,7 +39,7 @@ internal static class RushWarningTemplate
     {
         var bubble = root.Picture(name, "ui/bubble", x, y, 470, 410).Owner;
         bubble.Picture("tail", "ui/bubble-tail", 0, -214);
-        bubble.Label("words", "If you give up now,\nyou will lose your\nbasket of boosters!", TextStyles.Body.Sized(36), 0, -112, 410, 140);
+        bubble.Label("words", Warning, TextStyles.Body.Sized(36), 0, -112, 410, 140);
         var basket = bubble.Icon("basket", null, 0, 76, 220);
         basket.Owner.Icon("warning", "icons/warning", 88, -60, 96).Owner.Animated(Motions.Pulse);
         return bubble.Add(new RushItemView { Gray = new(basket.Owner, basket) });

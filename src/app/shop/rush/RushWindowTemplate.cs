@@ -5,6 +5,9 @@ internal static class RushWindowTemplate
 {
     public const string Path = "UI/RushActive/RushDisplayView";
 
+    private const string Rules =
+        "Win new levels in a row to start each one with a basket of boosters.\nGive up, and the basket is lost!";
+
     private const int Tiers = 3;
     private const float Pitch = 420;
     private const float LadderY = -6;
@@ -12,9 +15,7 @@ internal static class RushWindowTemplate
     public static void Build(SceneObject root)
     {
         var panel = root.Dialog("Picnic Rush", 1420, 940).Panel;
-        panel.Label(
-            "rules", "Win new levels in a row to start each one with a basket of boosters.\nGive up, and the basket is lost!",
-            TextStyles.Body.Sized(38), 0, 312, 1260, 110);
+        panel.Label("rules", Rules, TextStyles.Body.Sized(38), 0, 312, 1260, 110);
         RushItemView[] ladder = [.. Enumerable.Range(0, Tiers).Select(i => Rung(panel, i))];
         for (var i = 0; i < Tiers - 1; i++)
         {
