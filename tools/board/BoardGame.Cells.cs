@@ -17,7 +17,7 @@ internal sealed partial class BoardGame
 
     private int LeftColumn => Cells.Min(cell => cell.wIndex);
 
-    /// <summary>A cell as a drawing of the board names it: "a1" is its top left corner, "b1" is to the right of that.</summary>
+    /// <summary>A cell as a drawing of the board names it: "a1" is the top left, "b1" is to its right.</summary>
     public EliminateGrid Cell(string name) => Cell(
         TopRow + 1 - int.Parse(name.AsSpan(1), CultureInfo.InvariantCulture), LeftColumn + name[0] - 'a');
 
@@ -46,7 +46,8 @@ internal sealed partial class BoardGame
 
         var columns = Enumerable.Range(LeftColumn, Cells.Max(cell => cell.wIndex) - LeftColumn + 1);
         var rows = Enumerable.Range(Cells[0].hIndex, TopRow - Cells[0].hIndex + 1).Reverse();
-        return string.Join('\n', rows.Select(h => string.Join(' ', columns.Select(w => Describe(Manager.Page.GetGrids()[h, w])))));
+        var grids = Manager.Page.GetGrids();
+        return string.Join('\n', rows.Select(h => string.Join(' ', columns.Select(w => Describe(grids[h, w])))));
     }
 
     private static string Describe(EliminateGrid? cell) => cell?.GetAllItems().OfType<EliminateItem>().ToList() switch

@@ -25,9 +25,10 @@ internal sealed partial class BoardGame
     public BoardGame DoubleTap(string cell) => DoubleTap(Cell(cell));
 
     /// <summary>Makes the move that a hint suggests.</summary>
-    public BoardGame Play(EliminateHintInfo hint) => hint is { switchFromGrid: { } from, switchToGrid: { } to } && from != to
-        ? Swap(from, to)
-        : DoubleTap(hint.switchFromGrid ?? hint.otherGrids[0]);
+    public BoardGame Play(EliminateHintInfo hint) =>
+        hint is { switchFromGrid: { } from, switchToGrid: { } to } && from != to
+            ? Swap(from, to)
+            : DoubleTap(hint.switchFromGrid ?? hint.otherGrids[0]);
 
     /// <summary>Does what the tutorial's step asks for; false when there is no step.</summary>
     public bool FollowTutorial()

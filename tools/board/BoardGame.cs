@@ -38,7 +38,7 @@ internal sealed partial class BoardGame : IDisposable
     /// <summary>What each target still asks for, as the display shows it.</summary>
     public int[] TargetsLeft => Board.GetCurrentTargetInfo(out _, out int[] counts) ? counts : [];
 
-    /// <summary>Shows a level from the text of its file and waits until the board is ready for the first move.</summary>
+    /// <summary>Shows a level from the text of its file and waits until it is ready for the first move.</summary>
     public static BoardGame Start(string levelText, long seed = 0, int level = DefaultLevel)
     {
         var game = new BoardGame(new WorldOptions { Seed = seed });
@@ -46,7 +46,7 @@ internal sealed partial class BoardGame : IDisposable
         return game;
     }
 
-    /// <summary>Shows a level from the text of its file, in place of any that is showing. No frame has run yet.</summary>
+    /// <summary>Shows a level from the text of its file, in place of any other. No frame has run yet.</summary>
     public BoardGame Show(string levelText, int level = DefaultLevel, params PrePropType[] boosters)
     {
         SetLevel(level, levelText);

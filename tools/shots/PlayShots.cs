@@ -3,7 +3,7 @@ using Tumbleberry.Levels;
 
 namespace Tumbleberry.Tools;
 
-/// <summary>A level as the player meets it: its opening, its display, its boosters, its tutorial and its two ends.</summary>
+/// <summary>A level as the player meets it: its opening, display, boosters, tutorial and two endings.</summary>
 internal static class PlayShots
 {
     private const string Orchard = """

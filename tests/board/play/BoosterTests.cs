@@ -11,7 +11,8 @@ public class BoosterTests
         using var game = Boards.Start("put a5 f5 e1 crate3");
         game.PressBooster(Hammer).Tap("a5").Tap("f5").Wait(0.5f).Tap("e1").Settle();
 
-        Assert.Equal((2, ObstacleThree, ObstacleThree), (game.Count(ObstacleThree), game.PieceAt("f5"), game.PieceAt("e1")));
+        var crates = game.Items.Where(item => item.GetItemType() == ObstacleThree);
+        Assert.Equal(["f5", "e1"], crates.Select(crate => game.NameOf(crate.GetContainGrid())));
         AssertUsedOnceForFree(game, Hammer);
     }
 
@@ -83,10 +84,11 @@ public class BoosterTests
         PrePropType[] boosters, int missiles, int bombs, int balls, int linesOneWay)
     {
         using var game = new BoardGame().Show(Boards.Text(), BoardGame.DefaultLevel, boosters).Settle();
+        int lines = Math.Max(game.Count(Horizon), game.Count(Vertical));
 
         Assert.Equal(
             (missiles, bombs, balls, linesOneWay),
-            (game.Count(Missle), game.Count(Bomb), game.Count(Exchange), Math.Max(game.Count(Horizon), game.Count(Vertical))));
+            (game.Count(Missle), game.Count(Bomb), game.Count(Exchange), lines));
     }
 
     [Fact]
@@ -95,7 +97,8 @@ public class BoosterTests
         using var game = Boards.Start();
 
         Assert.Equal(0, PiecesWith([]));
-        Assert.Equal([2, 3], Enumerable.Range(0, 20).Select(_ => PiecesWith([PrePropType.Exchange])).Distinct().Order());
+        Assert.Equal(
+            [2, 3], Enumerable.Range(0, 20).Select(_ => PiecesWith([PrePropType.Exchange])).Distinct().Order());
 
         int PiecesWith(PrePropType[] boosters)
         {

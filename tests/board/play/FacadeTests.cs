@@ -1,4 +1,5 @@
 using static EliminateModule.EliminateItemType;
+using static EliminateModule.LoadingState;
 
 namespace EliminateModule.Tests;
 
@@ -15,11 +16,11 @@ public class FacadeTests
         world.Resources.SetText("eliminate/levels/900", "not a level, though long enough");
         world.Resources.SetText("eliminate/levels/901", Boards.Text());
 
-        Assert.Equal(LoadingState.RESOURCE_NOT_READY, Show(901));
+        Assert.Equal(RESOURCE_NOT_READY, Show(901));
         world.Step(World.FramesPerSecond);
         Assert.Equal([(1, false), (1, true)], progress[^2..]);
         Assert.Equal(
-            [LoadingState.LEVEL_DATA_ERROR, LoadingState.LEVEL_DATA_ERROR, LoadingState.OK, LoadingState.AREADY_SHOWING],
+            [LEVEL_DATA_ERROR, LEVEL_DATA_ERROR, OK, AREADY_SHOWING],
             [Show(899), Show(900), Show(901), Show(901)]);
 
         LoadingState Show(int level) => board.Show(level, 1, isWinned: false, null, watched: false);

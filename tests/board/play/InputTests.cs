@@ -98,5 +98,15 @@ public class InputTests
         Assert.Equal(20, game.MovesLeft);
     }
 
+    [Fact]
+    public void A_settled_board_allocates_nothing_even_while_it_shows_a_hint()
+    {
+        using var game = Boards.Start().MatchReds().Settle().Wait(6);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.001f;
 }

@@ -13,9 +13,10 @@ public class TutorialTests
             teach read "Exciting!"
             teach tap f4 "Amazing!"
             """;
-        using var game = new BoardGame().Show(Boards.Text(steps), BoardGame.DefaultLevel, PrePropType.Exchange).Settle();
+        using var game = new BoardGame().Show(Boards.Text(steps), BoardGame.DefaultLevel, PrePropType.Exchange);
 
-        game.Swap("d5", "c5").Swap("c1", "c2").DoubleTap("f4").PressBooster(PropType.Hammer).PressPause().Settle();
+        game.Settle().Swap("d5", "c5").Swap("c1", "c2").DoubleTap("f4");
+        game.PressBooster(PropType.Hammer).PressPause().Settle();
         Assert.Equal(("Sweet!", 20, 0), (Hint(game), game.MovesLeft, game.Heard.Pauses));
         Assert.Equal("Exciting!", Hint(game.Swap("c2", "c1").Settle()));
         Assert.Equal("Amazing!", Hint(game.Click(new Vector2(400, 30)).Settle()));

@@ -6,7 +6,8 @@ internal sealed class Backdrop(SpriteRenderer picture) : Behaviour
     private const int LevelsPerLandscape = 10;
     private const string Dusk = "backdrops/level-hard";
 
-    private static readonly string[] Landscapes = ["backdrops/level", "backdrops/level-river", "backdrops/level-autumn"];
+    private static readonly string[] Landscapes =
+        ["backdrops/level", "backdrops/level-river", "backdrops/level-autumn"];
 
     public void Show(int level, Camera camera)
     {

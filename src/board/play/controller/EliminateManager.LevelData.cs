@@ -28,7 +28,7 @@ internal sealed partial class EliminateManager
         return currentLevelData is null ? LoadingState.LEVEL_DATA_ERROR : LoadingState.OK;
     }
 
-    /// <summary>The loaded level's targets: each one's icon, whose image holds its sprite, and its full count.</summary>
+    /// <summary>The loaded level's targets: each one's icon, which carries an image, and its full count.</summary>
     public bool GetTargetOriginInfo(out SceneObject[] targetIcons, out int[] targetCounts)
     {
         var targets = currentLevelData?.targets ?? [];

@@ -188,7 +188,7 @@ internal sealed partial class EliminateManager
         Mover.TryExitMove(fromG.GetMatchItem());
     }
 
-    /// <summary>Exchanges the cells' pieces in the model; a snapping cell also pulls its new piece into place.</summary>
+    /// <summary>Exchanges the cells' pieces in the model; a snapping cell also centres its new piece.</summary>
     private static void ExchangePieces(EliminateGrid fromG, EliminateGrid toG, bool snapFrom, bool snapTo)
     {
         var fromPiece = Lift(fromG);

@@ -16,7 +16,7 @@ internal sealed partial class EliminateManager
     {
         Mover.HideHint();
         Mover.HideGridClickHint();
-        if (!interactSucceed && Tutorial.IsNoInteractTutoral())
+        if (Tutorial.IsNoInteractTutoral())
         {
             ShowTutoral(shouldAdvance: true, frame: 0);
         }

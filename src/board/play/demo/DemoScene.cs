@@ -134,7 +134,8 @@ internal sealed class DemoScene
     private static Text[] AddPieceCounts(SceneObject panel)
     {
         var row = panel.Row("pieces", 0, -50, spacing: 40);
-        return [.. SpecialPieces.Select(piece => AddCount(row, row.World.Resources.Sprite($"pieces/{piece}"), size: 96))];
+        var sprites = SpecialPieces.Select(piece => row.World.Resources.Sprite($"pieces/{piece}"));
+        return [.. sprites.Select(sprite => AddCount(row, sprite, size: 96))];
     }
 
     private static Text AddCount(SceneObject row, Sprite? sprite, float size)

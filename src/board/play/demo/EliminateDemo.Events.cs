@@ -62,10 +62,9 @@ public sealed partial class EliminateDemo
 
     private IEnumerable<Wait> FlyToChest(Vector2 start)
     {
-        var spark = scene.ChestSpark;
+        var (spark, end) = (scene.ChestSpark, scene.Chest.Owner.Position);
         spark.SetActive(true);
-        yield return Tween(
-            ChestFlightTime, Ease.Linear, rate => spark.Position = Vector2.Lerp(start, scene.Chest.Owner.Position, rate));
+        yield return Tween(ChestFlightTime, Ease.Linear, rate => spark.Position = Vector2.Lerp(start, end, rate));
         spark.SetActive(false);
     }
 

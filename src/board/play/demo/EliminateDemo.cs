@@ -15,7 +15,7 @@ public sealed partial class EliminateDemo : Behaviour
     private readonly DemoScene scene;
     private PlayerType playerType;
     private int frameCount;
-    private float timeCount;
+    private long meterStart;
 
     private EliminateDemo(DemoScene scene) => this.scene = scene;
 
@@ -50,17 +50,20 @@ public sealed partial class EliminateDemo : Behaviour
         scene.BuyStepButton.Clicked += OnBuyStepButtonClicked;
         scene.LoseCancelButton.Clicked += Close;
         scene.Chest.Clicked += PresentVideoProp;
+        meterStart = World.Clock.GetTimestamp();
         ShowLevelSelect();
     }
 
     protected override void OnFrame()
     {
         frameCount++;
-        timeCount += World.DeltaTime;
-        if (timeCount > MeterInterval)
+
+        // By the clock, because game time would give the same rate however slow the machine.
+        double seconds = World.Clock.GetElapsedTime(meterStart).TotalSeconds;
+        if (seconds > MeterInterval)
         {
-            scene.Fps.Value = Invariant($"FPS:{frameCount / MeterInterval:N0}");
-            (frameCount, timeCount) = (0, 0);
+            scene.Fps.Value = Invariant($"FPS:{frameCount / seconds:N0}");
+            (frameCount, meterStart) = (0, World.Clock.GetTimestamp());
         }
 
         videoTimeCountDown = Math.Max(videoTimeCountDown - World.DeltaTime, -1);

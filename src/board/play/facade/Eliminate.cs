@@ -93,5 +93,6 @@ public sealed partial class Eliminate
 
     public void GetSyntheticInfo(
         out int missleCount, out int horizonCount, out int verticalCount, out int bombCount, out int exchangeCount) =>
-        Manager.GetSyntheticInfo(out missleCount, out horizonCount, out verticalCount, out bombCount, out exchangeCount);
+        Manager.GetSyntheticInfo(
+            out missleCount, out horizonCount, out verticalCount, out bombCount, out exchangeCount);
 }

@@ -9,7 +9,8 @@ internal sealed partial class EliminateMove
     // Two nudges, then a rest for the second half of the cycle.
     private static readonly Curve HintMove = new((0, 0), (0.1f, 0.24f), (0.2f, 0), (0.3f, 0.24f), (0.4f, 0));
     private static readonly Curve HintScale = new((0, 1), (0.1f, 1.14f), (0.2f, 0.97f), (0.3f, 1.14f), (0.42f, 1));
-    private static readonly Curve GridHintScale = new((0, 1.08f), (0.25f, 0.97f), (0.5f, 1.08f), (0.75f, 0.97f), (1, 1.08f));
+    private static readonly Curve GridHintScale =
+        new((0, 1.08f), (0.25f, 0.97f), (0.5f, 1.08f), (0.75f, 0.97f), (1, 1.08f));
     private static readonly Gradient GridHintColors =
         new((0, Color.White), (0.5f, Color.White.WithAlpha(0.75f)), (1, Color.White));
 

@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>Turns touches into presses, taps, double taps and swaps; the controller decides what comes of them.</summary>
+/// <summary>Turns touches into presses, taps, double taps and swaps; the controller decides the rest.</summary>
 internal sealed class EliminateInteraction(EliminateManager manager)
 {
     private const float DoubleTapTimeGap = 0.5f;

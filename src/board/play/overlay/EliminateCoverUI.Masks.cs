@@ -15,7 +15,7 @@ internal sealed partial class EliminateCoverUI
 
     public required Image PropMask { get; init; }
 
-    /// <summary>Copies of the display's buttons that stay lit above the mask, in the order of <see cref="PropType"/>.</summary>
+    /// <summary>The display's buttons again, lit above the mask, in the order of <see cref="PropType"/>.</summary>
     public required BoosterButton[] PropCopies { get; init; }
 
     public void SetGamingUI(EliminateGamingUI gamingUI)

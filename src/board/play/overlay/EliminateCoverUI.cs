@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>What is laid over the board and its display: announcements, the basket, and the two dimming masks.</summary>
+/// <summary>What is laid over the board and its display: banners, the basket and two dimming masks.</summary>
 internal sealed partial class EliminateCoverUI : Behaviour
 {
     private EliminateManager manager = null!;

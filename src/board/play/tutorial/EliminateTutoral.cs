@@ -85,7 +85,7 @@ internal sealed partial class EliminateTutoral : Behaviour
 
     public EliminateGrid[] ShowGrids() => showGrids;
 
-    /// <summary>While steps remain, hands over every cell that any step shows, for the rules to keep clear of.</summary>
+    /// <summary>While steps remain, hands over every cell that any step shows, for the rules to avoid.</summary>
     public void AllShowGrids(ref bool[,]? allShowGrids)
     {
         if (ShouldTutotal())

@@ -11,7 +11,7 @@ internal static class BoosterTemplates
 
     private static readonly AnimatorGraph HammerSwing = new(new Clip("swing", HammerTime)
         .Track("grip", Channel.Scale, (0, 0.3f), (0.15f, 1, Ease.OutBack))
-        .Track("grip", Channel.Rotation, (0, -10), (0.3f, -50, Ease.Out), (HammerHit, 40, Ease.In), (0.55f, 24, Ease.Out))
+        .Track("grip", Channel.Rotation, (0, -10), (0.3f, -50, Ease.Out), (HammerHit, 40, Ease.In), (0.55f, 24))
         .Track("grip", Channel.Alpha, (0.62f, 1), (HammerTime, 0))
         .Track("impact", Channel.Scale, (HammerHit, 0.3f), (0.7f, 1.2f, Ease.Out))
         .Track("impact", Channel.Alpha, (0, 0), (HammerHit, 1, Ease.Step), (0.7f, 0))

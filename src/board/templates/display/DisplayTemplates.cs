@@ -2,7 +2,7 @@ using static EliminateModule.EliminateConst;
 
 namespace EliminateModule;
 
-/// <summary>The interface of a level: the display beside the board, the overlay above it and the words that pop up.</summary>
+/// <summary>A level's interface: the display beside the board, the overlay and the words that pop up.</summary>
 internal static class DisplayTemplates
 {
     public static void Register(TemplateCatalog catalog)

@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>The parts of the overlay that guide the player: the dimming masks, the mascot's hint and the hand.</summary>
+/// <summary>What guides the player on the overlay: the dimming masks, the mascot's hint and the hand.</summary>
 internal static class MaskTemplates
 {
     /// <summary>From one cell to the next on the screen.</summary>
@@ -11,7 +11,7 @@ internal static class MaskTemplates
     private static readonly AnimatorGraph Gestures =
         BoardGeometry.Sides.Aggregate(new AnimatorGraph(Tap()), (graph, side) => graph.State(Swipe(side)));
 
-    /// <summary>Dims all but its sprite's shape. It lets the pointer through: the controller decides what counts.</summary>
+    /// <summary>Dims all but its sprite's shape. The pointer passes: the controller decides what counts.</summary>
     public static Image Mask(SceneObject parent, string name) =>
         parent.Layer(name).Animated(FadeIn).Hidden().Add(new Image { Cutout = true, Color = Palette.Dim });
 
@@ -53,7 +53,8 @@ internal static class MaskTemplates
         return BoosterTemplates.Button(column, booster);
     }
 
-    private static Clip Tap() => Pressing(new Clip(nameof(EliminateGridDirection.None), 1.1f, loop: true), until: 0.55f);
+    private static Clip Tap() =>
+        Pressing(new Clip(nameof(EliminateGridDirection.None), 1.1f, loop: true), until: 0.55f);
 
     private static Clip Swipe(EliminateGridDirection side)
     {

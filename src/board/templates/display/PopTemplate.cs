@@ -50,7 +50,8 @@ internal static class PopTemplate
 
     private static SceneObject Notice(SceneObject stand, string english, Hue hue, string mascotAnimation)
     {
-        stand.Icon("shade", "fx/glow", 0, 90, 1100).Tinted(Palette.Dim.WithAlpha(1)).Owner.LocalScale = new Vector2(2, 1);
+        stand.Icon("shade", "fx/glow", 0, 90, 1100).Tinted(Palette.Dim.WithAlpha(1))
+            .Owner.LocalScale = new Vector2(2, 1);
         stand.AddMascot(0, -20, 0.58f, mascotAnimation);
         stand.Ribbon("ribbon", english, 0, 0, 720, hue).Owner.Parent!.LocalScale = new Vector2(1.45f);
         return stand;

@@ -2,7 +2,7 @@ using static EliminateModule.EliminateConst;
 
 namespace EliminateModule;
 
-/// <summary>What a level is staged with: the camera, the backdrop, the sound player, the tutorial and the tap marker.</summary>
+/// <summary>A level's camera, backdrop, sound player, tutorial and tap marker.</summary>
 internal static class StageTemplates
 {
     public const string ClickMarker = "e_select";
