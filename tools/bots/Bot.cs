@@ -69,14 +69,14 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
         while (!game.Heard.HasEnded)
         {
             var moves = game.MovesLeft;
+            if (moves > 0 && !game.Manager.IsInWinState())
+            {
+                return Ending.Undecided;
+            }
+
             if (!game.World.StepUntil(() => game.Heard.HasEnded || game.MovesLeft != moves, StallSeconds))
             {
                 throw new BoardFault(Ending.Stall, "the level does not end: " + BoardAudit.FindFault(game));
-            }
-
-            if (game.MovesLeft > 0 && !game.Manager.IsInWinState())
-            {
-                return Ending.Undecided;
             }
         }
 

@@ -8,6 +8,7 @@ internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
     private const int MostActs = 600;
     private const int ContinueMoves = 5;
     private const int BoosterStock = 3;
+    private const float WatchSeconds = 1.5f;
 
     private static readonly PropType[] Boosters = [PropType.Hammer, PropType.Hand, PropType.Cross];
     private static readonly int[] FramesBetweenActs = [0, 0, 1, 2, 5, 10, 20, 40, 80];
@@ -27,7 +28,8 @@ internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
         (10, bot => bot.Game.Board.ChangePropCount(bot.Chance.Pick(Boosters), bot.Chance.Range(0, BoosterStock))),
         (15, bot => bot.Game.Board.PresentVideoProp(bot.SomeBoosters(), bot.AnyPoint())),
         (10, bot => bot.Game.PressPause()),
-        (80, bot => bot.Rest()),
+        (50, bot => bot.Rest()),
+        (40, bot => bot.Watch()),
         (2, bot => bot.Retry()),
     ];
 
@@ -94,5 +96,21 @@ internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
     {
         Settle();
         isDeadEnd = Game.MovesLeft > 0 && IsDeadEnd();
+    }
+
+    /// <summary>A level is judged when its board is at rest, so from then on only the wind may change it.</summary>
+    private void Watch()
+    {
+        Rest();
+        var (flow, before) = (Flow(), Look());
+        Game.Wait(WatchSeconds);
+        if (!Game.Manager.IsInWinState() && Flow().SequenceEqual(flow) && Look() != before)
+        {
+            throw new BoardFault(Ending.Error, $"a settled board changed by itself, from\n{before}\nto");
+        }
+
+        EliminateGridDirection[] Flow() => [.. Game.Cells.Select(cell => cell.GetCurrentDirection())];
+
+        string Look() => $"{Game}\n{Game.MovesLeft} moves, targets {string.Join(' ', Game.TargetsLeft)}";
     }
 }

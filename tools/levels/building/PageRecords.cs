@@ -61,7 +61,8 @@ internal sealed class PageRecords
     {
         if (maps.Select(map => map.FindLoop()).FirstOrDefault(cell => cell is not null) is { } loop)
         {
-            throw loop.Row.Mistake($"the flow runs in a circle through {loop.Name}, so pieces would never land");
+            throw loop.Row.Mistake(
+                $"pieces could fall and slide in a circle through {loop.Name}; part the streams with holes");
         }
 
         if (drawing.Cells.FirstOrDefault(cell => cell.Opening.Length > 0 && !SpawningMaps(cell).Any()) is { } idle)

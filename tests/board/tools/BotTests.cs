@@ -1,0 +1,124 @@
+using System.Text.Json.Nodes;
+using Tumbleberry.Levels;
+
+namespace EliminateModule.Tests;
+
+public class BotTests
+{
+    private const string Open = """
+        moves 40
+        board
+          . . . . . . . .
+          . . . . . . . .
+          . . . . . . . .
+          . . . . . . . .
+          . . . . . . . .
+          . . . . . . . .
+          . . . . . . . .
+
+        """;
+
+    [Theory]
+    [InlineData("targets blue 40")]
+    [InlineData("targets ice\nput a5:h7 ice")]
+    [InlineData("targets dog\nput a7 h7 kennel2\nput d1 movebox3")]
+    [InlineData("targets doughnut\nput b1 g1 doughnut\nexit b7:g7")]
+    [InlineData("targets lawn\nput d4:e4 lawn")]
+    [InlineData("targets letter\nenvelope a4:b7 g7:h7")]
+    [InlineData("targets post\nput a7:c7 h5:h7 post")]
+    [InlineData("targets basket\ncollect a7 red 18\ncollect h7 green 18")]
+    [InlineData("targets frog\ntrack a7 h7 h5")]
+    public void TheSkilledBotMeetsEachKindOfTargetWellAheadOfTheRandomOne(string statements)
+    {
+        var level = new LevelFile(BoardGame.DefaultLevel, LevelSource.Compile(Open + statements));
+        var (skilled, random) = (Play(BotKind.Skilled), Play(BotKind.Random));
+
+        Assert.All(skilled, game => Assert.Equal(Ending.Win, game.Ending));
+        Assert.InRange(skilled.Sum(game => game.MovesNeeded), 1, random.Sum(game => game.MovesNeeded) * 5 / 6);
+
+        GameResult[] Play(BotKind bot) =>
+            [.. Enumerable.Range(0, 6).Select(seed => new GamePlan(level, bot, seed) { SkipsBonusTime = true }.Play())];
+    }
+
+    [Theory]
+    [InlineData("Skilled", 1)]
+    [InlineData("Random", 21)]
+    [InlineData("Chaos", 41)]
+    public void NoBotStallsOrBreaksAGeneratedBoard(string bot, int firstBoard)
+    {
+        var boards = Enumerable.Range(firstBoard, 20)
+            .Select(number => new Subject(BoardGenerator.Level(number), number, $"--generated {number}-{number}"));
+        var troubles = new StringWriter();
+
+        Assert.True(
+            new Playtest(Enum.Parse<BotKind>(bot), Games: 1, Seed: 0).Run([.. boards], TextWriter.Null, troubles),
+            troubles.ToString());
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameGamesHoweverManyRunAtOnce()
+    {
+        var playtest = new Playtest(BotKind.Chaos, Games: 4, Seed: 3) { Jobs = 1 };
+
+        Assert.Equal(Frames(playtest), Frames(playtest with { Jobs = 4 }));
+        Assert.NotEqual(Frames(playtest), Frames(playtest with { Seed = 4 }));
+
+        static long Frames(Playtest playtest) => (long)Report(playtest, BoardGenerator.Level(1))["frames"]!;
+    }
+
+    [Fact]
+    public void TuningForetellsWhatASmallerBudgetScores()
+    {
+        var level = new LevelFile(BoardGame.DefaultLevel, LevelSource.Compile(Open + "targets blue 45\nput a1 step3"));
+        var playtest = new Playtest(BotKind.Skilled, Games: 10, Seed: 0);
+        var foretold = (int)Report(playtest with { Tunes = true }, level)["win_percent_by_moves"]!["13"]!;
+
+        Assert.InRange(foretold, 10, 90);
+        Assert.Equal(foretold, (int)Report(playtest, level.WithMoves(13))["wins"]! * 10);
+    }
+
+    [Theory]
+    [InlineData("board\n r g\n g r", "dead_ends", "no move is left")]
+    [InlineData("board\n r g r\n g r b\nteach tap a1 \"Fruit cannot be fired\"", "errors", "refuses the tutorial's step")]
+    [InlineData("board\n . . .\n . . .\n . . .\ncolours red", "stalls", "stays busy")]
+    public void TroubleIsCountedAndComesWithTheCommandThatRepeatsIt(string source, string counter, string reason)
+    {
+        var (report, troubles) = (new StringWriter(), new StringWriter());
+        var level = new LevelFile(1, LevelSource.Compile("targets blue 99\n" + source));
+
+        var isClean = new Playtest(BotKind.Random, Games: 1, Seed: 9) { FirstGame = 5 }
+            .Run([new Subject(level, 1, "--levels 1")], report, troubles);
+
+        Assert.Equal(counter == "dead_ends", isClean);
+        Assert.Equal(1, (int)JsonNode.Parse(report.ToString())![counter]!);
+        Assert.Contains(reason, troubles.ToString());
+        Assert.Contains("./dev playtest --levels 1 --bot random --seed 9 --games 1 --first-game 5", troubles.ToString());
+    }
+
+    [Fact]
+    public void TheAuditFindsWhatIsLeftOver()
+    {
+        (string Finding, Action<BoardGame> Spoil)[] cases =
+        [
+            ("is locked", game => game.Cell("a1").GetMatchItem()!.LockItem()),
+            ("out of place", game => game.Cell("a1").GetMatchItem()!.Position += Vector2.UnitX),
+            ("missile", game => game.Cell("a1").MissleLock(shouldLock: true)),
+            ("pending", game => game.Manager.FreshTarget(EliminateItemType.Match1, 1, isPreFrush: true)),
+            ("in flight", game => game.Manager.GetEffect(EliminateConst.FLY_MATCH1, shouldActive: true)),
+            ("in cells", game => game.Manager.Page.TakeItem(EliminateItemType.Bomb)),
+        ];
+        foreach (var (finding, spoil) in cases)
+        {
+            using var game = BoardGame.Start(LevelSource.Compile(Open + "targets red 9"));
+            spoil(game);
+            Assert.Contains(finding, BoardAudit.FindFault(game) ?? BoardAudit.FindStray(game));
+        }
+    }
+
+    private static JsonNode Report(Playtest playtest, LevelFile level)
+    {
+        var report = new StringWriter();
+        playtest.Run([new Subject(level, 1, "")], report, TextWriter.Null);
+        return JsonNode.Parse(report.ToString())!;
+    }
+}
