@@ -7,6 +7,9 @@ internal static class BoardAudit
 {
     private const float Tolerance = 0.01f;
 
+    private static readonly EliminateItemType[] CellKinds =
+        [.. ItemCatalogue.Rows.Where(row => row.Stance != Stance.Controller).Select(row => row.Kind)];
+
     public static string? FindFault(BoardGame game)
     {
         var manager = game.Manager;
@@ -28,16 +31,19 @@ internal static class BoardAudit
             : FlightIn(manager);
     }
 
-    /// <summary>A piece that was taken from the pool and is in no cell.</summary>
+    /// <summary>An item that was taken from the pool and is in no cell.</summary>
     public static string? FindStray(BoardGame game)
     {
         Span<int> inCells = stackalloc int[(int)EliminateItemType.ShooterRight5 + 1];
         foreach (var cell in game.Cells)
         {
-            inCells[(int)(cell.GetMatchItem()?.itemType ?? default)]++;
+            foreach (var item in cell.GetAllItems())
+            {
+                inCells[(int)(item?.itemType ?? default)]++;
+            }
         }
 
-        for (var kind = EliminateItemType.Match1; kind <= EliminateItemType.Exchange; kind++)
+        foreach (var kind in CellKinds)
         {
             if (game.Manager.GetItemCount(kind) != inCells[(int)kind])
             {

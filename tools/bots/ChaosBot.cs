@@ -102,15 +102,21 @@ internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
     private void Watch()
     {
         Rest();
-        var (flow, before) = (Flow(), Look());
+        var (flow, before, drawing) = (Flow(), Look(), Game.ToString());
         Game.Wait(WatchSeconds);
-        if (!Game.Manager.IsInWinState() && Flow().SequenceEqual(flow) && Look() != before)
+        if (!Game.Manager.IsInWinState() && Flow().SequenceEqual(flow) && !Look().SequenceEqual(before))
         {
-            throw new BoardFault(Ending.Error, $"a settled board changed by itself, from\n{before}\nto");
+            throw new BoardFault(Ending.Error, $"a settled board changed by itself, from\n{drawing}\nto");
         }
 
         EliminateGridDirection[] Flow() => [.. Game.Cells.Select(cell => cell.GetCurrentDirection())];
 
-        string Look() => $"{Game}\n{Game.MovesLeft} moves, targets {string.Join(' ', Game.TargetsLeft)}";
+        // Lawn is counted at once and only shows a moment later.
+        int[] Look() =>
+        [
+            Game.MovesLeft, .. Game.TargetsLeft,
+            .. Game.Items.Where(item => item.itemType != EliminateItemType.Grass)
+                .SelectMany(item => (int[])[(int)item.GetItemType(), item.LifeIndex]),
+        ];
     }
 }

@@ -41,7 +41,7 @@ internal sealed class BoardGenerator
     private BoardGenerator(int number)
     {
         chance = new Chance(number);
-        (width, height) = (chance.Range(6, 13), chance.Range(6, 10));
+        (width, height) = (chance.Range(5, 13), chance.Range(5, 10));
     }
 
     public static LevelFile Level(int number) => new(BoardGame.DefaultLevel, LevelSource.Compile(Source(number)));
@@ -132,7 +132,8 @@ internal sealed class BoardGenerator
         yield return $"envelope {Block(columns, rows)}";
         yield return $"rope {AnyCell()} {AnyCell()}";
         yield return $"collect {AnyCell()} {chance.Pick(Colours)} {chance.Range(1, 12)}";
-        yield return $"track {Name(column, row)} {Name(column + 3, row)} {Name(column + 3, row + 2)}";
+        yield return $"track {Name(column, row)} {Name(column + 3, row)} {Name(column + 3, row + 2)}"
+            + (OneIn(2) ? $"\nput {Name(column, row + 1)} froglet" : "");
         yield return $"put {AnyCell()} bag\ngenerate bag becomes {AnyItem()}, {AnyItem()}";
         yield return $"put {AnyCell()} barrel\ngenerate barrel throws {AnyItem()} picks 2 {AnyItem()}, {AnyItem()}";
     }

@@ -94,6 +94,8 @@ public class LevelSourceTests
     [InlineData("targets crate", 8, "say how many")]
     [InlineData("put a1 egg\ntargets egg 2", 9, "can only give 1")]
     [InlineData("put a2:b3 r", 7, "starts with a match at a3")]
+    [InlineData("convert a2:c2 red", 6, "again and again")]
+    [InlineData("convert a3 egg\nexit a3 egg", 7, "drain")]
     [InlineData("attempt 4\nmoves +30", 4, "50 moves")]
     public void AMistakeGivesItsFileLineAndReason(string added, int line, string reason)
     {

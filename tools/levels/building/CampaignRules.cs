@@ -20,9 +20,14 @@ internal static class CampaignRules
             draft.Moves is >= FewestMoves and <= MostMoves,
             $"{draft.Moves} moves are not between {FewestMoves} and {MostMoves}");
         CheckTargets(draft, draft.TargetsStatement!.Read());
-        foreach (var cell in draft.Drawing.Cells.Where(cell => StartsMatch(draft.Drawing, cell)))
+        foreach (var cell in draft.Drawing.Cells.Where(cell => StartsMatch(draft.Drawing, cell, MatchColour)))
         {
             throw cell.Row.Mistake($"the board starts with a match at {cell.Name}");
+        }
+
+        foreach (var cell in draft.Drawing.Cells.Where(cell => StartsMatch(draft.Drawing, cell, each => each.Converts)))
+        {
+            throw cell.Row.Mistake($"the converters at {cell.Name} would match again and again for ever");
         }
     }
 
@@ -50,13 +55,12 @@ internal static class CampaignRules
         return goal.IsSpecial() || endless.Any(kind => (kind == VirusSpawner ? Virus : KindNames.GoalOf(kind)) == goal);
     }
 
-    private static bool StartsMatch(Drawing drawing, DraftCell cell) =>
-        MatchColour(cell).IsColour() && SmallestMatches.Any(shape =>
-            shape.All(offset => MatchColour(drawing.At(cell.H + offset.Dh, cell.W + offset.Dw)) == cell.Piece));
+    private static bool StartsMatch(Drawing drawing, DraftCell cell, Func<DraftCell, EliminateItemType> colourOf) =>
+        colourOf(cell).IsColour() && SmallestMatches.Any(shape => shape.All(offset =>
+            drawing.At(cell.H + offset.Dh, cell.W + offset.Dw) is { } other && colourOf(other) == colourOf(cell)));
 
-    private static EliminateItemType MatchColour(DraftCell? cell) =>
-        cell is null || cell.Items.Values.Any(item =>
-            ItemCatalogue.Find(item.itemType)?.Stance.Flags.HasFlag(ItemFlags.freezeMatch) == true)
-            ? None
-            : cell.Piece;
+    private static EliminateItemType MatchColour(DraftCell cell) => cell.Items.Values.Any(FreezesMatch) ? None : cell.Piece;
+
+    private static bool FreezesMatch(EliminateItemData item) =>
+        ItemCatalogue.Find(item.itemType)?.Stance.Flags.HasFlag(ItemFlags.freezeMatch) == true;
 }

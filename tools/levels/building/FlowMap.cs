@@ -74,7 +74,7 @@ internal sealed class FlowMap(Drawing drawing, Func<DraftCell, EliminateGridDire
     }
 
     public static bool IsBlockedForGood(DraftCell cell) =>
-        cell.Piece is EliminateItemType.Hat or EliminateItemType.Shooter or EliminateItemType.TrainTail;
+        cell.Piece is EliminateItemType.Hat or EliminateItemType.Shooter;
 
     /// <summary>A hidden portal is only a short cut: when its far end is full, pieces take the usual way.</summary>
     private static bool EndsInPortal(DraftCell cell) => cell.PortalTo is not null && !cell.IsPortalHidden;

@@ -70,6 +70,11 @@ internal sealed class PageRecords
             throw idle.Row.Mistake($"{idle.Name} has a \"first\" sequence but no spawner");
         }
 
+        if (drawing.Cells.FirstOrDefault(cell => cell.ExitKinds?.Contains(cell.Converts) == true) is { } drain)
+        {
+            throw drain.Row.Mistake($"{drain.Name} makes what its own exit lets out, so it would drain the board for ever");
+        }
+
         // Without the usual spawners, cells that stay empty are plainly meant.
         if (draft.Mix.Shares.Length == 0)
         {

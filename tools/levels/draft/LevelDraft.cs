@@ -65,7 +65,7 @@ internal sealed partial class LevelDraft
     /// <summary>How many of a target the board holds at the start; for lawn, the cells still to win.</summary>
     public int CountOnBoard(EliminateItemType goal) => goal switch
     {
-        Grass => Drawing.Cells.Count(cell => !cell.Holds(Grass) && cell.Piece is not (Hat or Shooter or TrainTail)),
+        Grass => Drawing.Cells.Count(cell => !cell.Holds(Grass) && cell.Piece is not (Hat or Shooter)),
         Letter or Linker => Controllers.Count(controller => controller.itemType == goal),
         _ => Drawing.Cells.SelectMany(cell => cell.Items.Values).Count(item => KindNames.GoalOf(item.itemType) == goal),
     };

@@ -117,6 +117,12 @@ internal sealed partial class EliminateItem
     /// </summary>
     public void ForceDestroy(float delay)
     {
+        // Hidden by a reshuffle, it runs no routine and no animation, and so could never finish dying.
+        if (!dying && !Owner.ActiveSelf)
+        {
+            Dissolve();
+        }
+
         // An item already on its way out has fired, counted and reported all it is going to.
         if (!dying)
         {

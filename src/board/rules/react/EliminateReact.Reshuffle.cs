@@ -69,7 +69,7 @@ internal sealed partial class EliminateReact
             manager.ReleaseEffect(flyer.Copy);
             if (flyer.Step.toG is not null)
             {
-                flyer.Piece.Same?.Owner.SetActive(true);
+                flyer.Piece.Alive?.Owner.SetActive(true);
             }
         }
     }
