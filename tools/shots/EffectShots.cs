@@ -37,14 +37,14 @@ internal static class EffectShots
     /// <summary>Each swaps d5 with e5. The times are seconds after that.</summary>
     private static readonly (string Name, string Setup, float[] Moments)[] Scenes =
     [
-        ("match", "put d5 e4 e6 b\nput e5 e3 e7 f5 g\nput d4 d6 c5 o", [0.3f, 0.45f]),
+        ("match", "put d5 e4 e6 o\nput e5 e3 e7 f5 g\nput d4 d6 c5 b", [0.3f, 0.42f]),
         ("collect", "put d5 e4 e6 r\nput e5 e3 e7 f5 g\nput d4 d6 c5 o", [0.65f]),
         ("birth", "put d5 e3 e4 e6 e7 b\nput e5 e2 e8 f5 g\nput d4 d6 c5 o", [0.3f, 0.5f]),
         ("row", Lone("hline"), [0.3f, 0.42f]),
         ("column", Lone("vline"), [0.32f]),
         ("bomb", Lone("bomb"), [0.3f, 0.45f]),
         ("missile", Lone("missile"), [0.32f, 1.2f]),
-        ("ball", Lone("ball"), [1.5f, 2.85f]),
+        ("ball", Lone("ball"), [1.5f, 2.6f]),
         ("cross", Pair("hline", "vline"), [0.32f]),
         ("line-bomb", Pair("hline", "bomb"), [0.34f, 0.82f]),
         ("big-bomb", Pair("bomb", "bomb"), [0.32f, 0.5f]),
@@ -79,7 +79,7 @@ internal static class EffectShots
         }
 
         game.Show(LevelSource.Compile(OpenBoard + Lone("hline") + "targets green 1")).Settle().Swap("d5", "e5");
-        foreach (var shot in Film(game.StepUntil(game.Manager.IsInWinState), "bonus-time", 5.5f, 7.2f))
+        foreach (var shot in Film(game.StepUntil(() => game.MovesLeft == 2), "bonus-time", 0.3f, 1.95f))
         {
             yield return shot;
         }

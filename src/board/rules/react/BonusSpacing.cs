@@ -10,30 +10,39 @@ internal sealed class BonusSpacing(List<EliminateGrid> allowed, Chance chance)
     /// <summary>So few moves are crowded in rather than kept waiting for a batch of their own.</summary>
     private const int MostCrowdedIn = 4;
 
-    private static readonly List<EliminateItemType> Kinds = [Missle, Horizon, Vertical, Bomb];
+    private static readonly EliminateItemType[] Kinds = [Missle, Horizon, Vertical, Bomb];
 
     private readonly List<(EliminateGrid Cell, EliminateItemType Kind)> chosen = [];
 
+    public static EliminateItemType AnyKind(Chance chance) => chance.Pick(Kinds);
+
     public List<(EliminateGrid Cell, EliminateItemType Kind)> Choose(int moves)
     {
-        while (chosen.Count < moves && chance.AnyOf(allowed.FindAll(cell => BlastsOver(cell) == 0)) is { } free)
+        while (chosen.Count < moves && GetGridFromUnCoverMap() is { } free)
         {
-            Take(free);
+            SetUnCoverMap(free);
         }
 
         int shortfall = moves - chosen.Count;
         if (shortfall <= MostCrowdedIn)
         {
-            allowed.OrderBy(BlastsOver).Take(shortfall).ToList().ForEach(Take);
+            ForceGetGridFromUnCoverMap(shortfall).ForEach(SetUnCoverMap);
         }
 
         return chosen;
     }
 
-    private void Take(EliminateGrid cell)
+    /// <summary>Any cell that no blast of the batch covers.</summary>
+    private EliminateGrid? GetGridFromUnCoverMap() => chance.AnyOf(allowed.FindAll(cell => BlastsOver(cell) == 0));
+
+    /// <summary>The cells that the fewest blasts cover.</summary>
+    private List<EliminateGrid> ForceGetGridFromUnCoverMap(int count) => [.. allowed.OrderBy(BlastsOver).Take(count)];
+
+    /// <summary>Gives a cell a piece, whose blast then covers others.</summary>
+    private void SetUnCoverMap(EliminateGrid cell)
     {
         allowed.Remove(cell);
-        chosen.Add((cell, Kinds[chance.Range(0, Kinds.Count)]));
+        chosen.Add((cell, AnyKind(chance)));
     }
 
     private int BlastsOver(EliminateGrid cell) => chosen.Count(piece =>

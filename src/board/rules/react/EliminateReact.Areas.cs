@@ -23,7 +23,7 @@ internal sealed partial class EliminateReact
 
             if (entry.Grass && cell.CanSpreadGrass())
             {
-                After(entry.Delay, () => cell.SpreadGrass());
+                DelaySpreadOneGridGrass(cell, entry.Delay);
             }
 
             walked = walked.With(cell);
@@ -83,6 +83,9 @@ internal sealed partial class EliminateReact
             Grids.At(centerH + entry.Dh, centerW + entry.Dw)?.RemoveClapBoard(covered);
         }
     }
+
+    private void DelaySpreadOneGridGrass(EliminateGrid oneGrid, float delay) =>
+        After(delay, () => oneGrid.SpreadGrass());
 
     private IEnumerable<Wait> DelayPropOneGridEffect(
         List<EliminateItem> effectItems, float delay, EliminateItemType propType, bool shouldSpreadGrass,

@@ -85,8 +85,7 @@ internal sealed partial class EliminateReact
         }
 
         shining.RaysLeft--;
-        yield return Wait.For(Busy(RayLinger));
-        manager.ReleaseEffect(ray);
+        yield return Wait.For(ExchangeDelayDestroyShine(RayLinger, ray));
     }
 
     private void LandRay(Shining shining, EliminateItem piece)
@@ -99,12 +98,17 @@ internal sealed partial class EliminateReact
                 RouteGoal(cover, goal);
                 ShowHit(cover, goal with { Life = -1 });
             }
+
+            return;
         }
-        else if (piece.GetItemType() != shining.React.exchangeType || piece.IsSwitching())
+
+        // It may have lost its dye, or been picked up by the player, since the ray was sent.
+        if (piece.GetItemType() != shining.React.exchangeType || piece.IsSwitching())
         {
-            // It is no longer the piece that the ray was sent for, or the player has taken it away.
+            return;
         }
-        else if (shining.React.reactType != EliminateReactType.exchangeBall)
+
+        if (shining.React.reactType != EliminateReactType.exchangeBall)
         {
             Convert(piece, shining);
         }
@@ -137,7 +141,7 @@ internal sealed partial class EliminateReact
             cell.SpreadGrass();
         }
 
-        StartRoutine(ExchangePropDelayDestroyShine(piece, shining));
+        ExchangePropDelayDestroyShine(piece, shining);
     }
 
     private void ExchangeDestroyItem(EliminateItem destroyItem)
@@ -147,11 +151,10 @@ internal sealed partial class EliminateReact
         RouteGoal(destroyItem, goal, bursts: false, delay: Tuning.exchangeBallChangeDelay);
     }
 
-    private IEnumerable<Wait> ExchangePropDelayDestroyShine(EliminateItem shineItem, Shining shining)
+    private void ExchangePropDelayDestroyShine(EliminateItem shineItem, Shining shining)
     {
         var glow = shining.Tint(ShowEffect(EXCHANGE_SHINE, shineItem.Position));
-        yield return Wait.For(Busy(Tuning.exchangeBallChangeDelay + ConvertedShineMargin));
-        manager.ReleaseEffect(glow);
+        StartRoutine(ExchangeDelayDestroyShine(Tuning.exchangeBallChangeDelay + ConvertedShineMargin, glow));
     }
 
     /// <returns>The cells in which something was hit.</returns>
@@ -205,8 +208,13 @@ internal sealed partial class EliminateReact
 
         exchangeSelf?.LocalScale = Vector2.One;
         manager.ReleaseEffect(exchangeSelf);
-        yield return Wait.For(Busy(BallFadeTime));
-        manager.ReleaseEffect(fade);
+        yield return Wait.For(ExchangeDelayDestroyShine(BallFadeTime, fade));
+    }
+
+    private IEnumerable<Wait> ExchangeDelayDestroyShine(float delay, SceneObject? effect)
+    {
+        yield return Wait.For(Busy(delay));
+        manager.ReleaseEffect(effect);
     }
 
     /// <summary>One firing of a colour ball, shared by its rays.</summary>

@@ -18,7 +18,7 @@ internal sealed partial class EliminateReact
     public void ItemGenerateTarget(EliminateItem generateItem, EliminateItemType targetTpye)
     {
         PlayHitSound(generateItem);
-        TargetFlyReaction([FlyInfo.From(generateItem, targetTpye, generateItem.FlyType(), order: 0, NoDelay)]);
+        TargetFlyReaction([FlyInfo.SetFlyInfo(generateItem, targetTpye, generateItem.FlyType(), order: 0, NoDelay)]);
     }
 
     /// <summary>Each piece is pending from now on, and counts when it lands.</summary>

@@ -22,10 +22,10 @@ internal sealed partial class EliminateReact
             .Select(_ => RandomGetItemType(rule.mayTypes, rule.mayRates));
         foreach (var kind in rule.mustTypes.Concat(drawn).Where(static kind => kind != EliminateItemType.None))
         {
-            if (ChooseGenerateGrid(candidates, kind) is { } cell)
+            if (GetGenerateGridIndex(candidates, kind) is >= 0 and var index)
             {
-                candidates.Remove(cell);
-                GenerateOneItemFly(kind, destroyedItem.Position, cell);
+                GenerateOneItemFly(kind, destroyedItem.Position, candidates[index]);
+                candidates.RemoveAt(index);
             }
         }
     }
@@ -35,9 +35,12 @@ internal sealed partial class EliminateReact
             ? EliminateItemType.None
             : randomTypes[WeightedDraw.Pick(World.Chance, randomRates)];
 
-    /// <summary>Any of the cells that does not hold such an item already.</summary>
-    private EliminateGrid? ChooseGenerateGrid(List<EliminateGrid> candidates, EliminateItemType generateType) =>
-        World.Chance.AnyOf(candidates.FindAll(cell => cell.GetMatchItem()?.GetItemType() != generateType));
+    /// <summary>Any of the cells that does not hold such an item already; -1 when all do.</summary>
+    private int GetGenerateGridIndex(List<EliminateGrid> candidates, EliminateItemType generateType)
+    {
+        var eligible = candidates.FindAll(cell => cell.GetMatchItem()?.GetItemType() != generateType);
+        return World.Chance.AnyOf(eligible) is { } chosen ? candidates.IndexOf(chosen) : -1;
+    }
 
     private void GenerateOneItemFly(EliminateItemType generateType, Vector2 startPosition, EliminateGrid generateGrid)
     {
@@ -55,7 +58,7 @@ internal sealed partial class EliminateReact
             // Something that must not be lost, a treat or a special piece, may have been swapped in meanwhile.
             var cell = generateGrid.EnableGenerateItem()
                 ? generateGrid
-                : ChooseGenerateGrid(Grids.Cells(static cell => cell.EnableGenerateItem()), generateType);
+                : World.Chance.AnyOf(Grids.Cells(static cell => cell.EnableGenerateItem()));
             if (cell is not null)
             {
                 GenerateOneItem(generateType, cell);

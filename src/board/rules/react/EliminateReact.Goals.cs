@@ -72,7 +72,7 @@ internal sealed partial class EliminateReact
 
         FlyInfo Flight()
         {
-            var flight = FlyInfo.From(item, goal.Type, goal.FlyType, order, delay);
+            var flight = FlyInfo.SetFlyInfo(item, goal.Type, goal.FlyType, order, delay);
             return from is null
                 ? flight
                 : flight with { position = from.Position, scale = Vector2.One, eulerAngle = 0 };

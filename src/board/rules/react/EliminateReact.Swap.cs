@@ -9,6 +9,9 @@ internal sealed partial class EliminateReact
 
     public bool IsSwitching() => Take(ref switching);
 
+    /// <summary>A match is resolved within one call, so none is ever under way.</summary>
+    public static bool IsSomthetingSynthetic() => false;
+
     /// <summary>Moves the pieces only; exchanging them in the cells' slots is left to the caller.</summary>
     /// <param name="isUniDirection">The piece of <paramref name="toG"/> stays where it is.</param>
     public void Switch(EliminateGrid fromG, EliminateGrid toG, bool isUniDirection, float delay, Action OnComplete) =>

@@ -5,6 +5,7 @@ internal sealed partial class EliminateReact
 {
     private const float BonusPieceGap = 0.2f;
     private const float BonusPieceFlyTimeCost = 3;
+    private const float BonusScatter = 3;
     private const float CoinGap = 0.15f;
     private const float CoinArc = 4;
     private const float CoinFlyTimeCost = 4;
@@ -23,6 +24,19 @@ internal sealed partial class EliminateReact
         float fuse = BonusPieceGap * batch.Count;
         foreach (var (i, (cell, kind)) in batch.Index())
         {
+            StartRoutine(DelayChangePropAndReaction(BonusPieceGap * (i + 1), fuse, kind, cell));
+        }
+
+        isWinPropReact = true;
+    }
+
+    /// <summary>Sends a piece to each of the given cells, to fire at scattered times.</summary>
+    public void SetInteractionToProps(EliminateGrid[] generateGrids)
+    {
+        foreach (var (i, cell) in generateGrids.Index())
+        {
+            float fuse = BonusPieceGap * (generateGrids.Length - i) + World.Chance.Range(0, BonusScatter);
+            var kind = BonusSpacing.AnyKind(World.Chance);
             StartRoutine(DelayChangePropAndReaction(BonusPieceGap * (i + 1), fuse, kind, cell));
         }
 

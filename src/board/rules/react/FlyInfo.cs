@@ -8,7 +8,7 @@ internal sealed record FlyInfo(
     int orderLayer, float delay)
 {
     /// <param name="order">Its place among other flights; a higher one is drawn on top.</param>
-    public static FlyInfo From(
+    public static FlyInfo SetFlyInfo(
         EliminateItem flyItem, EliminateItemType targetType, EliminateFlyType flyType, int order, float delay)
     {
         flyItem.GetTargetFlyInfo(out var position, out var scale, out float angle);

@@ -40,9 +40,9 @@ internal static class ColourBallEffects
 
     public static void Ball(SceneObject root)
     {
-        root.AddPicture("rays", "fx/rays", Order + 20, scale: 0.95f, Gold.Faded(0.55f));
+        root.AddPicture("rays", "fx/rays", Order + 20, scale: 1.1f, Cream.Faded(0.8f));
         root.AddPicture("glow", "fx/glow", Order + 21, scale: 2.6f, Cream);
-        root.AddPicture("ball", BallSprite, Order + 22, scale: 1.3f);
+        root.AddPicture("ball", BallSprite, Order + 22, scale: 1.45f);
         root.Spray(Order + 23, Glitter(rate: 20, radius: 1.4f, FruitColours.All));
         root.Add(new Animator(Charging));
     }

@@ -7,7 +7,7 @@ internal static class FruitColours
     public static readonly Color[] All =
     [
         Color.Hex(0xFF3B55), Color.Hex(0xFF9A1F), Color.Hex(0xFFDD33),
-        Color.Hex(0x84DE33), Color.Hex(0x3D9BFF), Color.Hex(0xB855F7),
+        Color.Hex(0x84DE33), Color.Hex(0x55B4FF), Color.Hex(0xB855F7),
     ];
 
     public static Color Of(EliminateItemType fruit) => All[fruit - EliminateItemType.Match1];

@@ -1,0 +1,119 @@
+using Tumbleberry.Levels;
+using static EliminateModule.EliminateItemType;
+
+namespace EliminateModule.Tests;
+
+/// <summary>Reactions that are overtaken by something else still let go of what they held.</summary>
+public class InterruptionTests
+{
+    [Fact]
+    public void A_waiting_combination_whose_leader_is_taken_frees_its_partner()
+    {
+        using var game = Bench.Start("missile bomb");
+        var combination = game.Manager.Combine(game.Cell("a1").GetMatchItem(), game.Cell("b1").GetMatchItem());
+        game.Manager.StartRoutine(game.Manager.Reactions.DelayPropReaction(1, combination, OnComplete: null));
+
+        combination.propItem!.ForceDestroy(0);
+
+        game.SettlesClean().Shows("_ Bomb");
+    }
+
+    [Fact]
+    public void A_waiting_reaction_does_not_fire_the_piece_that_its_own_was_reused_for()
+    {
+        using var game = Bench.Start("bomb - - - _");
+        var first = game.Cell("a1").GetMatchItem()!;
+        game.Manager.StartRoutine(game.Manager.Reactions.DelayPropReaction(1, game.Manager.Combine(first, null), null));
+
+        first.ForceDestroy(-1);
+        Assert.Same(first, game.Lay("e1", Bomb).Cell("e1").GetMatchItem());
+
+        game.SettlesClean().Shows("_ - - - Bomb");
+    }
+
+    [Fact]
+    public void A_ball_whose_colour_has_gone_still_finishes()
+    {
+        using var game = Bench.Start("ball - r");
+        var reaction = game.Manager.Combine(game.Cell("a1").GetMatchItem(), null);
+        game.Cell("c1").GetMatchItem()!.ForceDestroy(-1);
+        bool finished = false;
+
+        game.Manager.PropReactions([reaction], stagger: 0, () => finished = true);
+
+        game.SettlesClean().Shows("_ - _");
+        Assert.True(finished);
+    }
+
+    [Fact]
+    public void A_gift_does_not_replace_a_treat_that_has_come_into_its_cell()
+    {
+        using var game = Bench.Start("r doughnut");
+
+        game.Board.PresentVideoProp([PrePropType.Bomb], Vector2.Zero);
+        game.Cell("a1").GetMatchItem()!.ForceDestroy(-1);
+
+        game.Lay("a1", DoughNut1).Cell("b1").GetMatchItem()!.ForceDestroy(-1);
+        game.SettlesClean().Shows("DoughNut1 Bomb");
+    }
+
+    /// <summary>
+    /// Special pieces, hammers and crosses go off on top of each other, at any frame of the one before.
+    /// </summary>
+    [Fact]
+    public void A_storm_of_overlapping_reactions_leaves_nothing_behind()
+    {
+        string[] stacks =
+        [
+            ".", ".", ".", ".", ".", ".", "ball", "ball", "bomb", "missile", "missile", "hline", "vline", "bag", "imp",
+            "r+chain", "g+frozen", "ice2", "fireup", "dyeegg", "barrel", "step1",
+        ];
+        for (int seed = 0; seed < 600; seed++)
+        {
+            var chance = new Chance(seed);
+            var rows = Enumerable.Range(0, 49).Select(_ => chance.Pick(stacks)).Chunk(7).Select(row => string.Join(' ', row));
+            using var game = BoardGame.Start(
+                LevelSource.Compile($"""
+                    moves 99
+                    targets red 999 green 999
+                    generate bag becomes ball throws bomb missile
+                    generate barrel picks 3 biscuit hline
+                    board
+                    {string.Join('\n', rows)}
+                    """),
+                seed);
+            for (int i = 0; i < 60; i++)
+            {
+                Meddle(game, chance);
+                game.Step(chance.Range(0, 12));
+            }
+
+            game.SettlesClean();
+            Assert.Equal(game.TargetsLeft, new[] { Match1, Match4 }.Select(game.Manager.TargetCount));
+        }
+    }
+
+    private static void Meddle(BoardGame game, Chance chance)
+    {
+        var cell = chance.Pick(game.Cells);
+        switch (chance.Range(0, 12))
+        {
+            case 0:
+                game.Manager.HammerButtonEvent(cell);
+                break;
+            case 1:
+                game.Manager.CrossButtonEvent(cell);
+                break;
+            case 2:
+                game.Board.PresentVideoProp([PrePropType.Exchange, PrePropType.Line], Vector2.Zero);
+                break;
+            case < 6:
+                game.DoubleTap(cell);
+                break;
+            default:
+                var (dh, dw) = chance.Pick(BoardGeometry.Sides).Step();
+                game.Swap(cell, cell.Neighbour(dh, dw) ?? cell);
+                break;
+        }
+    }
+}
