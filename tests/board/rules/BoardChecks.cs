@@ -15,7 +15,8 @@ internal static class BoardChecks
         // Anything taken from the pool and not in a cell has been lost on the way.
         foreach (var kind in Enum.GetValues<EliminateItemType>().Where(kind => kind.IsColour() || kind.IsSpecial()))
         {
-            Assert.Equal((kind, game.Items.Count(item => item.itemType == kind)), (kind, game.Manager.GetItemCount(kind)));
+            Assert.Equal(
+                (kind, game.Items.Count(item => item.itemType == kind)), (kind, game.Manager.GetItemCount(kind)));
         }
 
         var effects = EffectTemplates.Names.Except([EliminateConst.FUNCTION_MOVER]).ToHashSet();

@@ -10,7 +10,7 @@ public class GenerationTests
     [InlineData("barrel - r", "throws red picks 1 biscuit", "_ - Cookie")]
     [InlineData("barrel doughnut hline", "becomes green throws bomb", "g DoughNut Horizon")]
     [InlineData("barrel - r g b", "picks 5 crate", "_ - ObstacleOne ObstacleOne ObstacleOne")]
-    public void Thrown_items_replace_only_fruit_of_another_kind_while_there_is_any(string row, string rule, string after)
+    public void Thrown_items_replace_only_fruit_of_another_kind(string row, string rule, string after)
     {
         using var game = Bench.Start(row, $"generate barrel {rule}");
 

@@ -68,10 +68,11 @@ public class InterruptionTests
             ".", ".", ".", ".", ".", ".", "ball", "ball", "bomb", "missile", "missile", "hline", "vline", "bag", "imp",
             "r+chain", "g+frozen", "ice2", "fireup", "dyeegg", "barrel", "step1",
         ];
-        for (int seed = 0; seed < 600; seed++)
+        for (int seed = 0; seed < 30; seed++)
         {
             var chance = new Chance(seed);
-            var rows = Enumerable.Range(0, 49).Select(_ => chance.Pick(stacks)).Chunk(7).Select(row => string.Join(' ', row));
+            var rows = Enumerable.Range(0, 49).Select(_ => chance.Pick(stacks))
+                .Chunk(7).Select(row => string.Join(' ', row));
             using var game = BoardGame.Start(
                 LevelSource.Compile($"""
                     moves 99

@@ -23,7 +23,8 @@ public class MatchTests
     {
         var rows = picture.Split(' ');
         var drawing = rows.Select(row => string.Join(' ', row.Select(symbol => symbol == '.' ? '_' : 'r')));
-        using var game = new BoardGame().Show(LevelSource.Compile($"targets red 9\nboard\n{string.Join('\n', drawing)}"));
+        using var game = new BoardGame().Show(
+            LevelSource.Compile($"targets red 9\nboard\n{string.Join('\n', drawing)}"));
 
         var match = Assert.Single(game.Manager.MatchSynthetic());
 

@@ -76,7 +76,8 @@ public class NaiveSearchTests
         for (int i = 0; i < Boards; i++)
         {
             var (width, height) = (chance.Range(3, 13), chance.Range(3, 10));
-            var cells = Enumerable.Range(0, width * height).Select(n => stacks[n < 2 ? 0 : chance.Range(0, stacks.Length)]);
+            var cells = Enumerable.Range(0, width * height)
+                .Select(n => stacks[n < 2 ? 0 : chance.Range(0, stacks.Length)]);
             var rows = cells.Chunk(width).Select(row => string.Join(' ', row));
             yield return game.Show(LevelSource.Compile(
                 $"targets red 9\ndry\nwall below b1 right a1:a3\nboard\n{string.Join('\n', rows)}"));

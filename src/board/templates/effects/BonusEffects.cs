@@ -12,10 +12,11 @@ internal static class BonusEffects
 
     public static void Comet(SceneObject root)
     {
-        root.HotRibbon(FlyerOrder, Color.Hex(0x6FD3FF), width: 0.6f, seconds: 0.3f);
+        var sky = Color.Hex(0x4FC3FF);
+        root.HotRibbon(FlyerOrder, sky, width: 0.6f, seconds: 0.3f);
         root.Spray(FlyerOrder + 2, Wake("fx/spark", rate: 24, size: 0.6f, Cream, Gold));
-        root.AddPicture("glow", "fx/glow", FlyerOrder + 3, scale: 1.6f, Gold, additive: true);
-        root.AddPicture("show", "fx/star", FlyerOrder + 4, scale: 1.4f, Gold);
+        root.AddPicture("glow", "fx/glow", FlyerOrder + 3, scale: 2, sky);
+        root.AddPicture("show", "fx/spark", FlyerOrder + 4, scale: 2.1f);
         root.Add(new Animator(Tumble));
     }
 

@@ -16,18 +16,21 @@ internal static class MatchEffects
 
     public static Action<SceneObject> Juice(Color juice)
     {
+        var splash = new ParticleStyle("fx/splat")
+        {
+            Life = 0.3f,
+            Size = (1.6f, 1.9f),
+            SizeOverLife = new((0, 0.3f), (0.35f, 0.95f, Ease.Out), (1, 0, Ease.In)),
+            Rotation = (0, 360),
+            Spin = (-120, 120),
+            Tints = [juice],
+            ColorOverLife = Solid,
+        };
         ParticleStyle[] sprays =
         [
-            new("fx/splat")
-            {
-                Life = 0.3f,
-                Size = (1.6f, 1.9f),
-                SizeOverLife = new((0, 0.3f), (0.35f, 0.95f, Ease.Out), (1, 0, Ease.In)),
-                Rotation = (0, 360),
-                Tints = [juice],
-                ColorOverLife = Solid,
-            },
-            Ring(juice.Paler(), size: 1.9f, life: 0.3f),
+            splash,
+            splash with { Size = 1.15f, Life = 0.26f, Tints = [juice.Paler()] },
+            splash with { Sprites = ["fx/spark"], Size = 0.9f, Life = 0.2f, Tints = [Color.White] },
             new("fx/drop")
             {
                 Count = 7,
