@@ -97,7 +97,9 @@ internal sealed class Appraisal
     private float Urgency(EliminateItemType goal) =>
         goal != None && manager.TargetCount(goal) is > 0 and var left ? WantedObstacle * (1 + 2f / left) : 0;
 
-    /// <summary>Values a hit on the cell's top item; true when the cell holds something that a target asks for.</summary>
+    /// <summary>
+    /// Values a hit on the cell's top item; true when the cell holds something that a target asks for.
+    /// </summary>
     private bool Appraise(EliminateGrid cell)
     {
         var index = IndexOf(cell);
@@ -148,7 +150,9 @@ internal sealed class Appraisal
         _ => InTheWay + item.StepAdd() * ExtraMove,
     };
 
-    /// <summary>With nothing to hit, a player works near the goals, and low down, where more fruit is set moving.</summary>
+    /// <summary>
+    /// With nothing to hit, a player works near the goals, and low down, where more fruit is set moving.
+    /// </summary>
     private void MarkSurroundings(BoardGame game, List<EliminateGrid> goals)
     {
         foreach (var cell in game.Cells)

@@ -8,7 +8,10 @@ internal static class Areas
     public static readonly CellSet Everything = new((UInt128.One << CellSet.Positions) - UInt128.One);
 
     private static readonly CellSet[] Neighbours =
-        [.. Enumerable.Range(0, CellSet.Positions).Select(i => Of(Blast.Missile, i / CellSet.Columns, i % CellSet.Columns))];
+    [
+        .. Enumerable.Range(0, CellSet.Positions)
+            .Select(index => Of(Blast.Missile, index / CellSet.Columns, index % CellSet.Columns)),
+    ];
 
     public static EliminateGrid? CellAt(EliminateManager manager, int index) =>
         manager.Page.GetGrids()[index / CellSet.Columns, index % CellSet.Columns];
@@ -36,7 +39,7 @@ internal static class Areas
             foreach (var way in (ReadOnlySpan<int>)[-1, 1])
             {
                 var (h, w) = (centre.hIndex + aside * dw, centre.wIndex + aside * dh);
-                for (var stopped = false; !stopped && BoardGeometry.IsOnBoard(h, w); (h, w) = (h + way * dh, w + way * dw))
+                for (var stopped = false; !stopped && BoardGeometry.IsOnBoard(h, w); h += way * dh, w += way * dw)
                 {
                     area = area.With(CellSet.IndexOf(h, w));
                     stopped = centre.GetParentPage().GetGrids()[h, w]?.GetMatchItem()?.StopLineInfluence() == true;

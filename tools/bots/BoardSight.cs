@@ -54,7 +54,8 @@ internal sealed class BoardSight
             (_, 4) => Horizon,
             _ => square.IsEmpty ? None : Missle,
         };
-        var cells = (across >= 3 ? row : default) | (along >= 3 ? column : default) | (earns == Missle ? square : default);
+        var cells = (across >= 3 ? row : default) | (along >= 3 ? column : default)
+            | (earns == Missle ? square : default);
         return cells.IsEmpty ? default : new Match(cells.With(to), colour, earns);
 
         bool Same(int dh, int dw) =>
@@ -90,6 +91,7 @@ internal sealed class BoardSight
         }
     }
 
-    private static bool Fires(EliminateGrid cell, EliminateGrid partner) =>
-        PieceIn(cell) == Exchange ? PieceIn(partner).IsColour() || PieceIn(partner).IsSpecial() : PieceIn(cell).IsSpecial();
+    private static bool Fires(EliminateGrid cell, EliminateGrid partner) => PieceIn(cell) == Exchange
+        ? PieceIn(partner).IsColour() || PieceIn(partner).IsSpecial()
+        : PieceIn(cell).IsSpecial();
 }

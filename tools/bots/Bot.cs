@@ -60,6 +60,13 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
             Settle();
         }
 
+        // The board reshuffles only when it has no hint, so a hint that cannot be played locks the player out.
+        if (!game.Heard.ReshuffledTooOften && new BoardSight(game).Moves.Count == 0
+            && game.Manager.Rules.FindMostHint() is { } hint)
+        {
+            throw new BoardFault(Ending.Error, $"the hint at {game.NameOf(hint.otherGrids[0])} cannot be played");
+        }
+
         return true;
     }
 

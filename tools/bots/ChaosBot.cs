@@ -2,7 +2,9 @@ using EliminateModule;
 
 namespace Tumbleberry.Tools;
 
-/// <summary>Presses anything at any moment, and now and then lets the board rest to see what state that left it in.</summary>
+/// <summary>
+/// Presses anything at any moment, and now and then lets the board rest to see what state that left it in.
+/// </summary>
 internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
 {
     private const int MostActs = 600;
@@ -11,6 +13,7 @@ internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
     private const float WatchSeconds = 1.5f;
 
     private static readonly PropType[] Boosters = [PropType.Hammer, PropType.Hand, PropType.Cross];
+    private static readonly PrePropType[] PreBoosters = Enum.GetValues<PrePropType>();
     private static readonly int[] FramesBetweenActs = [0, 0, 1, 2, 5, 10, 20, 40, 80];
 
     private static readonly (int Weight, Action<ChaosBot> Act)[] Acts =
@@ -68,7 +71,7 @@ internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
     }
 
     private PrePropType[] SomeBoosters() =>
-        [.. Enumerable.Range(0, Chance.Range(0, BoosterStock + 1)).Select(_ => Chance.Pick(Enum.GetValues<PrePropType>()))];
+        [.. Enumerable.Range(0, Chance.Range(0, BoosterStock + 1)).Select(_ => Chance.Pick(PreBoosters))];
 
     private void DragToNeighbour(EliminateGrid cell) => Game.Swap(cell, Beside(cell));
 
@@ -89,7 +92,8 @@ internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
     private void Retry()
     {
         Game.Heard.Clear();
-        Game.Board.Retry(Plan.Level.Number, Plan.Attempt, isWinned: false, SomeBoosters(), watched: Chance.Range(0, 2) == 0);
+        Game.Board.Retry(
+            Plan.Level.Number, Plan.Attempt, isWinned: false, SomeBoosters(), watched: Chance.Range(0, 2) == 0);
     }
 
     private void Rest()

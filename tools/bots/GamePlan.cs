@@ -46,7 +46,9 @@ internal sealed record GamePlan(LevelFile Level, BotKind Bot, long Seed)
         catch (Exception error)
         {
             // Any exception at all is a finding to report, and must not end the other games.
-            return error is BoardFault fault ? Result(fault.Ending, fault.Message) : Result(Ending.Error, error.ToString());
+            return error is BoardFault fault
+                ? Result(fault.Ending, fault.Message)
+                : Result(Ending.Error, error.ToString());
         }
 
         GameResult Result(Ending ending, string? trouble) => new(

@@ -105,7 +105,8 @@ internal sealed class MoveJudge(BoardGame game, BoardSight sight)
             (Missle, Missle) => Blasted(Areas.Of(Blast.TripleMissile, at), move, at) + 3 * worth.BestBlast,
             (Missle, _) => Blasted(AreaOf(Missle, at), move, at) + CarriedBlast * worth.BestBlast + Usual(Horizon),
             (Bomb, _) => Blasted(Areas.Of(Blast.BigBomb, at), move, at),
-            (_, Bomb) => Blasted(Areas.Lines(at, isRow: true, spread: 1) | Areas.Lines(at, isRow: false, spread: 1), move, at),
+            (_, Bomb) => Blasted(
+                Areas.Lines(at, isRow: true, spread: 1) | Areas.Lines(at, isRow: false, spread: 1), move, at),
             _ => Blasted(AreaOf(Horizon, at) | AreaOf(Vertical, at), move, at),
         };
     }

@@ -37,8 +37,12 @@ public static class LevelSource
             variants.Add(Build(source, statements, forCampaign));
         }
 
-        return EliminateLevelCoverData.ToCoverString(
-            new() { subLevels = [.. variants], times = [.. variantByAttempt.Keys], index = [.. variantByAttempt.Values] });
+        return EliminateLevelCoverData.ToCoverString(new()
+        {
+            subLevels = [.. variants],
+            times = [.. variantByAttempt.Keys],
+            index = [.. variantByAttempt.Values],
+        });
     }
 
     private static EliminateLevelData Build(SourceFile source, List<Statement> statements, bool forCampaign)

@@ -3,7 +3,9 @@ using Tumbleberry.Levels;
 
 namespace Tumbleberry.Tools;
 
-/// <summary>Makes up level sources that throw kinds and fixtures together as no designer would, for bots to break.</summary>
+/// <summary>
+/// Makes up level sources that throw kinds and fixtures together as no designer would, for bots to break.
+/// </summary>
 internal sealed class BoardGenerator
 {
     private const int MostTries = 100;
@@ -22,8 +24,8 @@ internal sealed class BoardGenerator
 
     private static readonly string[][] Fixed =
     [
-        Ladder("crate"), Ladder("kennel"), Ladder("barrel"), ["giftbox", "giftbox2"], ["post"], ["shell"], ["pod"], ["hat"],
-        ["imp"], ["launcher"], [.. Directions.SelectMany(direction => Ladder("fire" + direction))],
+        Ladder("crate"), Ladder("kennel"), Ladder("barrel"), ["giftbox", "giftbox2"], ["post"], ["shell"], ["pod"],
+        ["hat"], ["imp"], ["launcher"], [.. Directions.SelectMany(direction => Ladder("fire" + direction))],
     ];
 
     private static readonly string[] Goals =

@@ -21,7 +21,9 @@ internal sealed record LevelFile(int Number, string Text, string? Path = null)
             ?? ContentLibrary.Shipped.FindText(EliminateResource.LevelPath(number))
             ?? throw new InvalidDataException($"There is no level {number}."));
 
-    /// <summary>A level text, or a source, which is held to the campaign's rules when it is named by a number.</summary>
+    /// <summary>
+    /// A level text, or a source, which is held to the campaign's rules when it is named by a number.
+    /// </summary>
     /// <exception cref="InvalidDataException">With a one-line reason.</exception>
     public static LevelFile Read(string path, PlayerType branch = PlayerType.None)
     {

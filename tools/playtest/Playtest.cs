@@ -24,7 +24,7 @@ internal sealed record Playtest(BotKind Bot, int Games, int Seed)
     /// <summary>False after a stall or an error.</summary>
     public bool Run(IReadOnlyList<Subject> subjects, TextWriter report, TextWriter troubles)
     {
-        var played = subjects.Select(_ => new ConcurrentDictionary<int, (GameResult Result, double Seconds)>()).ToArray();
+        var played = subjects.Select(_ => new ConcurrentDictionary<int, (GameResult, double)>()).ToArray();
         var games = Enumerable.Range(0, subjects.Count)
             .SelectMany(level => Enumerable.Range(FirstGame, Games).Select(game => (Level: level, Game: game)));
         var (reported, isClean) = (0, true);
@@ -87,8 +87,15 @@ internal sealed record Playtest(BotKind Bot, int Games, int Seed)
         return Count(Ending.Stall) + Count(Ending.Error) == 0;
     }
 
-    private JsonObject WinRates(List<GameResult> results) => new(
-        Enumerable.Range(FewestMoves, MostMoves - FewestMoves + 1).Select(moves => KeyValuePair.Create(
-            $"{moves}",
-            (JsonNode?)Math.Round(100.0 * results.Count(game => game.Ending == Ending.Win && game.MovesNeeded <= moves) / Games))));
+    private static JsonObject WinRates(List<GameResult> results)
+    {
+        var rates = new JsonObject();
+        for (var moves = FewestMoves; moves <= MostMoves; moves++)
+        {
+            var wins = results.Count(game => game.Ending == Ending.Win && game.MovesNeeded <= moves);
+            rates[$"{moves}"] = Math.Round(100.0 * wins / results.Count);
+        }
+
+        return rates;
+    }
 }

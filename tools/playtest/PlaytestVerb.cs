@@ -16,12 +16,16 @@ internal sealed class PlaytestVerb
     private readonly Option<int[]> generated =
         Verbs.Range("--generated", "Made-up boards that mix every kind: the first N, or A-B.", countsFromOne: true);
 
-    private readonly Option<BotKind> bot = new("--bot") { Description = "Who plays.", HelpName = "skilled|random|chaos" };
+    private readonly Option<BotKind> bot =
+        new("--bot") { Description = "Who plays.", HelpName = "skilled|random|chaos" };
     private readonly Option<int> games = Verbs.Number("--games", "Games on each level.", usual: 20, least: 1);
     private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same games." };
-    private readonly Option<int> firstGame = Verbs.Number("--first-game", "Start at this game of the seed.", 1, least: 1);
-    private readonly Option<int> attempt = Verbs.Number("--attempt", "The play count, which picks the variant.", 1, least: 1);
-    private readonly Option<PlayerType> branch = new("--branch") { Description = "The player segment.", HelpName = "a|b|c" };
+    private readonly Option<int> firstGame =
+        Verbs.Number("--first-game", "Start at this game of the seed.", 1, least: 1);
+    private readonly Option<int> attempt =
+        Verbs.Number("--attempt", "The play count, which picks the variant.", 1, least: 1);
+    private readonly Option<PlayerType> branch =
+        new("--branch") { Description = "The player segment.", HelpName = "a|b|c" };
     private readonly Option<int> moves = Verbs.Number("--moves", "A budget in place of the level's own.", 0, least: 1);
     private readonly Option<bool> tune = new("--tune")
     {
@@ -81,7 +85,8 @@ internal sealed class PlaytestVerb
 
         foreach (var number in given.GetValue(generated) ?? [])
         {
-            yield return new Subject(BoardGenerator.Level(number), $"generated {number}", $"--generated {number}-{number}");
+            yield return new Subject(
+                BoardGenerator.Level(number), $"generated {number}", $"--generated {number}-{number}");
         }
     }
 }

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Tumbleberry.Tools;
 
-/// <summary>The processor time that this thread has used. Where the system does not say, the time that has passed.</summary>
+/// <summary>
+/// The processor time that this thread has used. Where the system does not say, the time that has passed.
+/// </summary>
 internal static class ThreadClock
 {
     private const int LinuxThreadCpuClock = 3;

@@ -79,7 +79,7 @@ public class BotTests
 
     [Theory]
     [InlineData("board\n r g\n g r", "dead_ends", "no move is left")]
-    [InlineData("board\n r g r\n g r b\nteach tap a1 \"Fruit cannot be fired\"", "errors", "refuses the tutorial's step")]
+    [InlineData("board\n r g r\n g r b\nteach tap a1 \"Fire it\"", "errors", "refuses the tutorial's step")]
     [InlineData("board\n . . .\n . . .\n . . .\ncolours red", "stalls", "stays busy")]
     public void TroubleIsCountedAndComesWithTheCommandThatRepeatsIt(string source, string counter, string reason)
     {
@@ -92,7 +92,8 @@ public class BotTests
         Assert.Equal(counter == "dead_ends", isClean);
         Assert.Equal(1, (int)JsonNode.Parse(report.ToString())![counter]!);
         Assert.Contains(reason, troubles.ToString());
-        Assert.Contains("./dev playtest --levels 1 --bot random --seed 9 --games 1 --first-game 5", troubles.ToString());
+        Assert.Contains(
+            "./dev playtest --levels 1 --bot random --seed 9 --games 1 --first-game 5", troubles.ToString());
     }
 
     [Fact]

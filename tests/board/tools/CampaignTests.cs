@@ -11,7 +11,8 @@ public class CampaignTests
     [MemberData(nameof(Levels))]
     public void EveryVariantAndBranchCanBeWonThroughItsTranslatedTutorial(int number)
     {
-        foreach (var level in Enum.GetValues<PlayerType>().Select(branch => LevelFile.OfCampaign(number, branch)).Distinct())
+        var files = Enum.GetValues<PlayerType>().Select(branch => LevelFile.OfCampaign(number, branch));
+        foreach (var level in files.Distinct())
         {
             var cover = level.ToCover();
             foreach (var attempt in cover.times.Prepend(1).DistinctBy(cover.VariantFor))
@@ -21,8 +22,8 @@ public class CampaignTests
                     step => Assert.True(ContentLibrary.Shipped.Strings.Has(step.info), $"Untranslated: {step.info}"));
 
                 var decisive = Enumerable.Range(0, MostGames)
-                    .Select(seed => new GamePlan(level, BotKind.Skilled, seed) { Attempt = attempt, SkipsBonusTime = true })
-                    .Select(plan => plan.Play())
+                    .Select(seed => new GamePlan(level, BotKind.Skilled, seed) { Attempt = attempt })
+                    .Select(plan => (plan with { SkipsBonusTime = true }).Play())
                     .FirstOrDefault(game => game.Ending is Ending.Win or Ending.Stall or Ending.Error);
                 Assert.True(decisive?.Ending == Ending.Win, $"Attempt {attempt}: {decisive?.Trouble ?? "never won"}");
             }

@@ -30,7 +30,8 @@ public class LevelSourceTests
               -        _  #
             """).subLevels[0];
 
-        Assert.Equal([(ObstacleFive, 2), (DoughNut, 1), (UnderIce, 1)], level.targets.Select(t => (t.targetType, t.Count)));
+        Assert.Equal(
+            [(ObstacleFive, 2), (DoughNut, 1), (UnderIce, 1)], level.targets.Select(t => (t.targetType, t.Count)));
         Assert.Equal("a1 b1 c2", Where(level, cell => cell.spawners[(int)Down].itemTypes.Length == 5));
         Assert.Equal("a2 b3 c3", Where(level, cell => cell.exits[(int)Down].outTypes is [DoughNut]));
         Assert.Equal("b3", Where(level, cell => cell.items.Length == 0));
@@ -49,8 +50,8 @@ public class LevelSourceTests
     [Fact]
     public void ASpawnerKeepsItsWeightsThresholdsAndOpening()
     {
-        var level = Read(Plain + "colours r g 50\nspawn a1 fruit, egg 5 min 1 max 3 wanted\nfirst a1 bomb b").subLevels[0];
-        var spawner = Cell(level, "a1").spawners[(int)Down];
+        var level = Read(Plain + "colours r g 50\nspawn a1 fruit, egg 5 min 1 max 3 wanted\nfirst a1 bomb b");
+        var spawner = Cell(level.subLevels[0], "a1").spawners[(int)Down];
 
         Assert.Equal([Bomb, Match5], spawner.centernTypes);
         Assert.Equal([(Match1, 100), (Match4, 50), (DyeBag, 5)], spawner.itemTypes.Zip(spawner.rates));
@@ -115,7 +116,8 @@ public class LevelSourceTests
         }
     }
 
-    private static EliminateLevelCoverData Read(string source) => new LevelFile(1, LevelSource.Compile(source)).ToCover();
+    private static EliminateLevelCoverData Read(string source) =>
+        new LevelFile(1, LevelSource.Compile(source)).ToCover();
 
     private static string Name(EliminateGridData cell) => $"{(char)('a' + cell.wIndex)}{3 - cell.hIndex}";
 

@@ -59,7 +59,8 @@ internal static class CampaignRules
         colourOf(cell).IsColour() && SmallestMatches.Any(shape => shape.All(offset =>
             drawing.At(cell.H + offset.Dh, cell.W + offset.Dw) is { } other && colourOf(other) == colourOf(cell)));
 
-    private static EliminateItemType MatchColour(DraftCell cell) => cell.Items.Values.Any(FreezesMatch) ? None : cell.Piece;
+    private static EliminateItemType MatchColour(DraftCell cell) =>
+        cell.Items.Values.Any(FreezesMatch) ? None : cell.Piece;
 
     private static bool FreezesMatch(EliminateItemData item) =>
         ItemCatalogue.Find(item.itemType)?.Stance.Flags.HasFlag(ItemFlags.freezeMatch) == true;

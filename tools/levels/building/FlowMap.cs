@@ -16,8 +16,8 @@ internal sealed class FlowMap(Drawing drawing, Func<DraftCell, EliminateGridDire
     public bool IsEnd(DraftCell cell) => cell.PortalTo is null && Ahead(cell) is null;
 
     /// <summary>
-    /// The cell straight ahead, then the two beside that one. Pieces slide sideways only within a stream and never enter
-    /// one head on: either would let them go to and fro for ever.
+    /// The cell straight ahead, then the two beside that one. Pieces slide sideways only within a stream and never
+    /// enter one head on: either would let them go to and fro for ever.
     /// </summary>
     public IEnumerable<DraftCell> NextCells(DraftCell cell)
     {
@@ -46,7 +46,10 @@ internal sealed class FlowMap(Drawing drawing, Func<DraftCell, EliminateGridDire
         {
             if (!IsBlockedForGood(cell) && reached.Add(cell))
             {
-                Onward(cell).Where(next => next == cell.PortalTo || !IsWalledOff(cell, next)).ToList().ForEach(open.Enqueue);
+                foreach (var next in Onward(cell).Where(next => next == cell.PortalTo || !IsWalledOff(cell, next)))
+                {
+                    open.Enqueue(next);
+                }
             }
         }
 

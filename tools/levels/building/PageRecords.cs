@@ -19,7 +19,8 @@ internal sealed class PageRecords
         drawing = draft.Drawing;
         var calm = new FlowMap(drawing, cell => cell.Flow);
         maps = draft.WindInterval > 0 ? [calm, new FlowMap(drawing, cell => cell.WindFlow ?? cell.Flow)] : [calm];
-        treats = [.. drawing.Cells.Select(cell => cell.Piece).Concat(draft.SuppliedKinds).Intersect([DoughNut, DoughNut1])];
+        var kinds = drawing.Cells.Select(cell => cell.Piece).Concat(draft.SuppliedKinds);
+        treats = [.. kinds.Intersect([DoughNut, DoughNut1])];
         hasOwnExits = drawing.Cells.Any(cell => cell.ExitKinds is not null);
     }
 
@@ -72,7 +73,7 @@ internal sealed class PageRecords
 
         if (drawing.Cells.FirstOrDefault(cell => cell.ExitKinds?.Contains(cell.Converts) == true) is { } drain)
         {
-            throw drain.Row.Mistake($"{drain.Name} makes what its own exit lets out, so it would drain the board for ever");
+            throw drain.Row.Mistake($"{drain.Name} makes what its own exit lets out, a drain without end");
         }
 
         // Without the usual spawners, cells that stay empty are plainly meant.
@@ -90,7 +91,9 @@ internal sealed class PageRecords
         }
     }
 
-    /// <summary>The maps in which the cell has a spawner: where it is a source, or all if it was given one anyway.</summary>
+    /// <summary>
+    /// The maps in which the cell has a spawner: where it is a source, or all if it was given one anyway.
+    /// </summary>
     private IEnumerable<FlowMap> SpawningMaps(DraftCell cell) =>
         (cell.Mix ?? draft.Mix).Shares.Length == 0 && cell.Opening.Length == 0
             ? []
@@ -134,7 +137,9 @@ internal sealed class PageRecords
         };
     }
 
-    /// <summary>A cell has one list for a direction, so where the wind does not turn it the list must suit both maps.</summary>
+    /// <summary>
+    /// A cell has one list for a direction, so where the wind does not turn it the list must suit both maps.
+    /// </summary>
     private List<DraftCell> NextCells(DraftCell cell, EliminateGridDirection side) =>
         maps.Where(map => map.FlowOf(cell) == side).Select(map => map.NextCells(cell)).ToList() is [_, ..] lists
             ? [.. lists[0].Intersect(lists[^1])]

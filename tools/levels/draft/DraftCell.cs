@@ -15,7 +15,8 @@ internal sealed class DraftCell(int h, int w, string name, Statement row)
 
     public SortedDictionary<EliminateLayer, EliminateItemData> Items { get; } = [];
 
-    public EliminateItemType Piece => Items.GetValueOrDefault(EliminateLayer.Middle)?.itemType ?? EliminateItemType.None;
+    public EliminateItemType Piece =>
+        Items.GetValueOrDefault(EliminateLayer.Middle)?.itemType ?? EliminateItemType.None;
 
     public EliminateGridDirection Flow { get; set; } = EliminateGridDirection.Down;
 

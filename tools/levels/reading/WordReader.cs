@@ -7,6 +7,7 @@ namespace Tumbleberry.Levels;
 internal sealed class WordReader(Statement statement)
 {
     public const int LargestNumber = 9999;
+    private const float Hour = 3600;
 
     private int position = 1;
 
@@ -60,10 +61,11 @@ internal sealed class WordReader(Statement statement)
         return number;
     }
 
-    public int Number(string what, int min = 0, int max = LargestNumber) => TakeNumber(min, max) ?? throw Expected(what);
+    public int Number(string what, int min = 0, int max = LargestNumber) =>
+        TakeNumber(min, max) ?? throw Expected(what);
 
     public float Seconds() =>
-        Advance(float.TryParse(Next, CultureInfo.InvariantCulture, out var seconds) && seconds is > 0 and < LargestNumber)
+        Advance(float.TryParse(Next, CultureInfo.InvariantCulture, out var seconds) && seconds is > 0 and < Hour)
             ? seconds
             : throw Expected("a number of seconds");
 
@@ -77,7 +79,9 @@ internal sealed class WordReader(Statement statement)
 
     public EliminateItemType Kind() => TakeKind() ?? throw Expected("the name of a kind");
 
-    /// <summary>A kind that needs no set-up of its own, so that the game can make one in the middle of a level.</summary>
+    /// <summary>
+    /// A kind that needs no set-up of its own, so that the game can make one in the middle of a level.
+    /// </summary>
     public EliminateItemType LooseKind()
     {
         var name = Next;
