@@ -13,6 +13,10 @@ internal sealed partial class AppDriver
 
     public int MovesLeft => Board.GetInteractionCountDown();
 
+    /// <summary>A level that is not won is on show, with nothing moving and the loading window gone.</summary>
+    public bool IsLevelAtRest => Game.IsPlaying
+        && Board.IsShowing && Board.IsSettled && !Board.IsInWinState() && World.Find<LoadingWindow>() is null;
+
     /// <summary>Gives a level another file for the rest of this run, whatever the player's segment.</summary>
     public void ReplaceLevel(int level, string file)
     {
@@ -38,12 +42,9 @@ internal sealed partial class AppDriver
         return WaitForLevel();
     }
 
-    /// <summary>Waits until an undecided level is on show, at rest and uncovered by the loading window.</summary>
     public AppDriver WaitForLevel()
     {
-        WaitUntil(
-            () => Board.IsShowing && Board.IsSettled && !Board.IsInWinState() && World.Find<LoadingWindow>() is null,
-            "a level");
+        WaitUntil(() => IsLevelAtRest, "a level");
         return this;
     }
 
