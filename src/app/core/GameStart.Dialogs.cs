@@ -23,8 +23,6 @@ internal sealed partial class GameStart
 
     public void ClosePauseWindow() => WindowContainer.Find<PauseWindow>()?.viewModel.DismissRequest.Raise();
 
-    public void CloseSuccessWindow() => WindowContainer.Find<SuccessWindow>()?.viewModel.DismissRequest.Raise();
-
     public void CloseFailureWindow() => WindowContainer.Find<FailureWindow>()?.viewModel.DismissRequest.Raise();
 
     public void OpenLifeWindow(LifeWindowOpenChannel channel) =>

@@ -20,9 +20,7 @@ internal sealed partial class GameStart
             ReopenWindow<LoadingWindow>(LoadingTemplate.Path, () => null);
         }
 
-        CloseFailureWindow();
-        CloseSuccessWindow();
-        ClosePauseWindow();
+        DismissPassingWindows();
         CloseVideoPropChest();
         CloseBankWindow();
     }

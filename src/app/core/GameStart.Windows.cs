@@ -45,4 +45,23 @@ internal sealed partial class GameStart
         LoadingType = destination;
         OpenLoadingWindow();
     }
+
+    /// <summary>
+    /// Clears away every dialog and popup. A level can end under an open booster window, which would otherwise lie
+    /// buried beneath the menu and turn up again over the next level.
+    /// </summary>
+    private void DismissPassingWindows()
+    {
+        foreach (var window in WindowContainer.Windows.ToList())
+        {
+            if (window.DataContext is DialogViewModel dialog)
+            {
+                dialog.DismissRequest.Raise();
+            }
+            else if (window is not (LoadingWindow or StartUpWindow or MainMenuWindow or LevelWindow))
+            {
+                window.Dismiss();
+            }
+        }
+    }
 }

@@ -110,6 +110,39 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void A_window_that_a_level_ends_under_does_not_outlive_it()
+    {
+        using var app = OnAStreak().PlayLevel();
+        app.Click("Hammer");
+        app.WaitFor<ToolBuyWindow>();
+
+        app.Win();
+        app.Click("Collect");
+
+        Assert.False(app.WaitForMenu().IsOpen<ToolBuyWindow>());
+    }
+
+    [Fact]
+    public void Boosters_leave_the_inventory_as_they_are_used_and_the_basket_comes_free()
+    {
+        using var app = OnAStreak();
+        app.Game.KnapsackService.SetItemCount(KnapItemType.PreBomb, 2);
+        app.Game.KnapsackService.SetItemCount(KnapItemType.InHammer, 2);
+        app.Click("MenuPlay");
+        app.Click("BoosterBomb");
+        app.PlayLevel().Wait(8);
+
+        app.Click("Hammer");
+        app.Wait(1);
+        app.Tap(Screen.Center);
+        app.Wait(3);
+
+        Assert.Equal((1, 1), (app.Count(KnapItemType.PreBomb), app.Count(KnapItemType.InHammer)));
+        Assert.Contains(app.Host.Lines, line => line.EndsWith("u_props_name=Bomb,Basket2,)"));
+        Assert.Contains(app.Host.Lines, line => line.Contains("level_use_magic") && line.EndsWith("=hammer)"));
+    }
+
+    [Fact]
     public void After_the_last_level_the_game_goes_on_with_that_level()
     {
         using var app = new AppDriver(new() { Level = 150 }).PassTitle().PlayLevel();
