@@ -15,6 +15,8 @@ internal sealed partial class SDKMessageHandle : Behaviour
 {
     public const string ObjectName = "SDKMessageHandle";
 
+    private IHost? activity;
+
     public ChannelVideoStateCallBack? ChannelVideoStateCallBack { get; set; }
 
     public ChannelVideoRewardGetCallBack? ChannelVideoRewardGetCallBack { get; set; }
@@ -34,6 +36,8 @@ internal sealed partial class SDKMessageHandle : Behaviour
     public string? CurWatchVideoPageType { get; private set; }
 
     public string? CurInterstitialPageType { get; private set; }
+
+    public void Init() => Initialized();
 
     public void HasVideo(string page) => CallActivity("HasVideo", page);
 
@@ -65,6 +69,8 @@ internal sealed partial class SDKMessageHandle : Behaviour
 
     public void SLog(string message) => HostCalls.SLog(message);
 
-    private static void CallActivity(string method, params object[] arguments) =>
-        HostCalls.Call(HostCalls.Activity, method, arguments);
+    private void Initialized() => activity = World.Services.Find<IHost>();
+
+    private void CallActivity(string method, params object[] arguments) =>
+        activity?.Receive(new HostCall(HostCalls.Activity, method, arguments));
 }

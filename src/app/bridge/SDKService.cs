@@ -11,7 +11,11 @@ internal sealed partial class SDKService : MetaKivra
 
     private static PlayerPrefService Prefs => GameStart.Instance.PlayerPrefService;
 
-    public void Init() => GetSDKMessageHandle = new SceneObject(SDKMessageHandle.ObjectName).Add<SDKMessageHandle>();
+    public void Init()
+    {
+        GetSDKMessageHandle = new SceneObject(SDKMessageHandle.ObjectName).Add<SDKMessageHandle>();
+        GetSDKMessageHandle.Init();
+    }
 
     public void OCCallKivra(string msg) => invokeMetaCallback(msg);
 

@@ -32,7 +32,7 @@ internal sealed partial class SDKMessageHandle
 
     public void ReportUMVideoWatch() => ReportUMEvent("VideoWatch");
 
-    private static void ReportProgress(string step, int levelWithType)
+    private void ReportProgress(string step, int levelWithType)
     {
         CallActivity("Analytics" + step, levelWithType);
         CallActivity("GAReport" + step, levelWithType);

@@ -25,6 +25,11 @@ internal sealed partial class PlayerPrefService
 
     public void ComputePlayerWatchVideoTimes(int times) => AddInt(PrefKeys.WatchVideoTimes, times);
 
+    /// <summary>Counts nothing: coins are kept in the inventory.</summary>
+    public void ComputePlayerCoins(int addCoins)
+    {
+    }
+
     public void ComputePlayerDollar(float money) => SetFloat(DollarKey, GetFloat(DollarKey) + money);
 
     /// <summary>Adds that many lives or, given a negative value, that many hours of infinite lives.</summary>

@@ -29,6 +29,11 @@ internal sealed partial class PlayerPrefService
 
     public int LoginTimes => GetInt(PrefKeys.LoginTimes);
 
+    /// <summary>Has nothing to do: the constructor opens the store and runs the daily reset.</summary>
+    public void Init()
+    {
+    }
+
     public int GetInt(string param) => GetObject<int>(param);
 
     public void SetInt(string param, int value) => SetObject(param, value);

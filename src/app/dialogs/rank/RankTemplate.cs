@@ -25,7 +25,7 @@ internal static class RankTemplate
         connecting.Label("hint", "Connecting...", TextStyles.Body, 0, -100, 600, 60);
 
         var connected = well.AddChild("Connected").Stretched(inset: 10);
-        var list = connected.AddReelpane<LoopVerticalReelpane>(RowPath, spacing: 4);
+        var list = connected.AddReelpane<LoopVerticalReelpaneWithDragHandle>(RowPath, spacing: 4);
         list.scrollSensitivity = RowSize.Y / 2;
         root.Add(new RankWindow
         {
@@ -35,7 +35,7 @@ internal static class RankTemplate
             Connecting = connecting,
             Connected = connected,
             m_Circle = connecting.Icon("spinner", "icons/spinner", 0, 50, 170).Owner,
-            m_LoopVerticalReelpane = connected.AddReelpane<LoopVerticalReelpaneWithDragHandle>(RowPath, spacing: 4),
+            m_LoopVerticalReelpane = list,
             SelfRank = Row(panel.Box("SelfRank", 0, -340), "ui/card-gold"),
             m_ConnectFailView = FailurePopup(root.AddChild("ConnectFail").Hidden()),
         });
