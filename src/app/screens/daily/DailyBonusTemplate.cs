@@ -9,9 +9,9 @@ internal static class DailyBonusTemplate
     private const int Columns = 3;
     private const int MostRewards = 3;
     private const float Gap = 14;
-    private const float RewardSize = 74;
+    private const float RewardSize = 80;
 
-    private static readonly Vector2 Small = new(256, 292);
+    private static readonly Vector2 Small = new(256, 322);
     private static readonly Vector2 Large = new(330, 2 * Small.Y + Gap);
 
     private static readonly Clip Stamp = new Clip("stamp", 0.3f)
@@ -23,17 +23,17 @@ internal static class DailyBonusTemplate
     {
         root.Stretched().Dimmer();
         var content = root.Layer("content");
-        content.AddMascot(-770, -440, 0.62f).Owner
+        content.AddMascot(-785, -450, 0.56f).Owner
             .Add(new Girl { defaultAnimationName = Mascot.Wave, idleAnimationName = Mascot.Idle });
-        var panel = content.Picture("panel", "ui/panel", 0, -10, 1270, 860).Owner;
-        panel.Picture("top", "treats/calendar-top", 0, 420, 1300, 184).Owner
+        var panel = content.Picture("panel", "ui/panel", 0, -5, 1270, 890).Owner;
+        panel.Picture("top", "treats/calendar-top", 0, 440, 1300, 184).Owner
             .Label("title", "Daily bonus", TextStyles.On(Hue.Red, 72), 0, -10, 640, 96);
 
         root.Add(new DailyBonusWindow
         {
             dailyBonusItemViews = [.. Enumerable.Range(1, Days).Select(day => Tile(panel, day))],
-            claimBtn = panel.TextButton("DailyClaim", "Claim", Hue.Green, 0, -405, 440, 136).Beckoning(),
-            closeBtn = panel.PictureButton("DailyClose", "ui/button-close", 690, 450),
+            claimBtn = panel.TextButton("DailyClaim", "Claim", Hue.Green, 0, -435, 440, 130).Beckoning(),
+            closeBtn = panel.PictureButton("DailyClose", "ui/button-close", 655, 480),
         });
         root.WithTransitions(Dialogs.PopOpen(UIAnimator.Open), Dialogs.PopClosed(UIAnimator.Close));
     }
@@ -43,10 +43,10 @@ internal static class DailyBonusTemplate
         var isLast = day == Days;
         var size = isLast ? Large : Small;
         var (row, column) = isLast ? (0, Columns) : Math.DivRem(day - 1, Columns);
-        var topLeft = new Vector2(-570, 300) + new Vector2(column, -row) * (Small + new Vector2(Gap));
+        var topLeft = new Vector2(-570, 328) + new Vector2(column, -row) * (Small + new Vector2(Gap));
         var tile = panel.Box($"Day{day}", topLeft.X + size.X / 2, topLeft.Y - size.Y / 2, size.X, size.Y)
             .Animated(Motions.PopIn(0.08f + day * 0.04f));
-        var (pictureY, pictureScale, rewardsY) = isLast ? (55, 1.6f, -180) : (26, 0.85f, -72);
+        var (pictureY, pictureScale, rewardsY) = isLast ? (85, 1.6f, -150) : (34, 0.85f, -80);
 
         var received = Card(tile, "Received", "ui/card", Color.Hex(0xD3F0B4));
         var receivedPicture = Picture(received).Tinted(Color.White.WithAlpha(0.4f));
@@ -60,10 +60,10 @@ internal static class DailyBonusTemplate
         var splashes = Enumerable.Range(0, MostRewards)
             .Select(_ => highlight.Icon("splash", "fx/glow", 0, pictureY, RewardSize * 2).Owner.Hidden()).ToList();
         var gift = DailyGift.Build(tile, pictureY, pictureScale);
-        var caption = tile.World.Format("Day {0}", day);
         tile.Label("day", "", TextStyles.Heading.Sized(isLast ? 52 : 38), 0, size.Y / 2 - (isLast ? 52 : 36), 200, 60)
-            .Value = caption;
-        var rewards = tile.Row("rewards", 0, rewardsY, 28);
+            .Value = tile.World.Format("Day {0}", day);
+        var rewards = tile.Box("rewards", 0, rewardsY);
+        rewards.Add(new LayoutGroup(Axis.Horizontal, spacing: 38) { PerLine = 2 });
         var check = Tick(tile, size.X / 2 - 26, size.Y / 2 - 26).Animated(Stamp).Hidden();
         check.Add<CheckCallBack>();
 
@@ -76,16 +76,20 @@ internal static class DailyBonusTemplate
             CheckIcon_GameObj = check,
             graphicSkelo = gift,
             SplashItemTransforms = splashes,
-            rewardItem =
-            [
-                .. Enumerable.Range(0, MostRewards)
-                    .Select(index => KnapsackItemView.Build(rewards.Box($"reward{index}").Hidden(), RewardSize)),
-            ],
+            rewardItem = [.. Enumerable.Range(0, MostRewards).Select(index => Reward(rewards, index))],
             Img_DayIconActive = receivedPicture,
             Img_DayIconUnavailable = Picture(unavailable),
         });
 
         Image Picture(SceneObject card) => card.Icon("picture", null, 0, pictureY, 198 * pictureScale);
+    }
+
+    private static KnapsackItemView Reward(SceneObject row, int index)
+    {
+        var cell = KnapsackItemView.Build(row.Box($"reward{index}").Hidden(), RewardSize);
+        cell.Count.Style = cell.Count.Style.Sized(36);
+        cell.Count.Owner.Rect!.Size = new Vector2(118, 48);
+        return cell;
     }
 
     private static SceneObject Card(SceneObject tile, string name, string sprite, Color tint) =>

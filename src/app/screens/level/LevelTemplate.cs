@@ -40,8 +40,8 @@ internal static class LevelTemplate
             freeBoosterByVideoBtn = video,
             playBtn = actions.TextButton("LevelPlay", "", Hue.Green, 0, 0, 350, 130).Beckoning(),
             closeBtn = panel.CloseButton("LevelClose"),
-            enterLevelField = DeveloperField(content, "EnterLevel", "Level", -330),
-            enterTimesField = DeveloperField(content, "EnterTimes", "Entry", -430),
+            enterLevelField = DeveloperField(content, "EnterLevel", "Level", 360),
+            enterTimesField = DeveloperField(content, "EnterTimes", "Entry", 262),
             BG = content.Layer("BG"),
             chestView = ChestTemplate.Build(root, content),
         });
@@ -71,7 +71,7 @@ internal static class LevelTemplate
 
     private static InputField DeveloperField(SceneObject parent, string name, string caption, float y)
     {
-        var field = parent.Field(name, 790, y, 200);
+        var field = parent.Field(name, 820, y, 200);
         field.Owner.Label("caption", caption, TextStyles.Outlined.Sized(34), -190, 0, 160, 50);
         return field;
     }

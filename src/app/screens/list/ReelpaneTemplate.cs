@@ -3,13 +3,15 @@ namespace W.Framework.MatchGame;
 /// <summary>Puts a recycling list on a template.</summary>
 internal static class ReelpaneTemplate
 {
+    private const float WheelStep = 80;
+
     /// <summary>Makes a sized object the view of a list of copies of the cell template at that path.</summary>
     /// <param name="perLine">Cells side by side across the list, which makes a grid.</param>
     public static T AddReelpane<T>(
         this SceneObject view, string cellPath, float spacing = 0, int poolSize = 5, int perLine = 0)
         where T : LoopReelpane, new()
     {
-        var list = new T { prefabSource = new ReelpaneTemplateSource(cellPath, poolSize) };
+        var list = new T { prefabSource = new ReelpaneTemplateSource(cellPath, poolSize), scrollSensitivity = WheelStep };
         list.horizontal = list.ScrollAxis == Axis.Horizontal;
         list.vertical = !list.horizontal;
         list.content = view.AddChild("Content");

@@ -41,7 +41,7 @@ internal static class MainMenuTemplate
             MusicBtn = panel.SwitchButton("MenuMusic", "icons/music", 0, 62, 104),
             SoundBtn = panel.SwitchButton("MenuSound", "icons/sound", 0, -54, 104),
             PlayBtn = play,
-            PlayBtnText = play.Face.Label("level", "", TextStyles.Heading.Sized(50), 128, 8, 84, 66),
+            PlayBtnText = play.Face.Label("level", "", TextStyles.Heading.Sized(62), 140, 12, 88, 76),
             flyCoinGO = FlyingCoin,
             coinGroupHook = content.Box("FlyingCoins"),
             coinTargetHook = coins.Icon!.Owner,
@@ -73,14 +73,14 @@ internal static class MainMenuTemplate
 
     private static ThemeButton PlayButton(SceneObject parent)
     {
-        var button = parent.BareButton("MenuPlay", 715, -458, 420, 132).Beckoning();
+        var button = parent.BareButton("MenuPlay", 700, -456, 420, 132).Beckoning();
         foreach (var (name, hue) in new[] { ("PlayBtn_N", Hue.Green), ("PlayBtn_H", Hue.Purple) })
         {
             button.Face.Picture(name, hue.Art("button")).Owner.Stretched()
-                .Label("label", "Play", TextStyles.On(hue, 64), -58, 8, 230, 90);
+                .Label("label", "Play", TextStyles.On(hue, 68), -66, 8, 230, 90);
         }
 
-        button.Face.Icon("disc", "ui/button-round", 128, 8, 150);
+        button.Face.Icon("disc", "ui/button-round", 140, 8, 160);
         return button;
     }
 }

@@ -39,11 +39,12 @@ internal static class StartUpTemplate
 
         root.AddMascot(-480, -470, 0.8f).Owner
             .Add(new Girl { defaultAnimationName = Mascot.Wave, idleAnimationName = Mascot.Idle });
-        Butterfly(root, -740, -60, size: 70, seconds: 9);
-        Butterfly(root, 700, 40, size: 56, seconds: 11);
-        Butterfly(root, 190, -170, size: 44, seconds: 13);
+        Butterfly(root, -720, 30, size: 92, seconds: 9);
+        Butterfly(root, 640, 90, size: 76, seconds: 11);
+        Butterfly(root, 60, -60, size: 60, seconds: 13);
 
-        var play = root.TextButton("TitlePlay", "Play", Hue.Green, 0, -370, 460, 150, "icons/play").Beckoning();
+        var play = root.TextButton("TitlePlay", "Play", Hue.Green, 0, -370, 460, 150).Beckoning();
+        play.Label!.Style = play.Label.Style.Sized(84);
         root.Add(new StartUpWindow { playBtn = play });
         root.WithTransitions(
             new Clip(UIAnimator.Open, EnterTime)

@@ -3,7 +3,7 @@ namespace W.Framework.MatchGame;
 /// <summary>A booster's button in the level window: locked, counted, chosen or sold out.</summary>
 internal sealed class ToolView : View
 {
-    private const float Size = 176;
+    private const float Size = 184;
 
     private static readonly Vector2 Corner = new(60, -54);
 
@@ -13,7 +13,7 @@ internal sealed class ToolView : View
     {
         var button = parent.RoundButton(name, null, x, y, Size);
         var face = button.Face;
-        face.Icon("On", icon, 0, 6, Size * 0.66f);
+        face.Icon("On", icon, 0, 6, Size * 0.72f);
         var off = face.Icon("Off", "icons/lock", 0, 14, Size * 0.5f).Owner;
         off.Label("FirstLevel", "", TextStyles.Outlined.Sized(32), 0, -80, Size + 20, 44);
         face.Badge("NumBot", Corner.X, Corner.Y, Hue.Red).Owner.Name = "NumText";

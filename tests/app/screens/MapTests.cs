@@ -1,0 +1,104 @@
+namespace W.Framework.MatchGame.Tests;
+
+public sealed class MapTests
+{
+    private static readonly Vector2 Grass = new(960, 780);
+
+    [Theory]
+    [InlineData(100, 9, 98)]
+    [InlineData(139, 12, 139)]
+    [InlineData(150, 13, 140)]
+    [InlineData(151, 14, 151)]
+    public void The_last_picture_ends_on_the_last_level(int maxLevel, int cells, int firstOfLast)
+    {
+        var table = MapChapter.Cells(maxLevel);
+
+        Assert.Equal((cells, new CellMapLevel(firstOfLast, maxLevel)), (table.Count, table[^1]));
+    }
+
+    [Fact]
+    public void Won_points_open_their_level_and_locked_ones_do_not()
+    {
+        using var app = new AppDriver(new() { Level = 8 }).PassTitle();
+        Assert.Equal("8", app.World.Find("User")!.Parent!.Name);
+
+        app.Click("9");
+        Assert.False(app.IsOpen<LevelWindow>());
+        app.Click("5");
+
+        Assert.Equal((5, true), (app.WaitFor<LevelWindow>().ViewModel.Level, app.Game.IsMapLevel));
+    }
+
+    [Fact]
+    public void A_drag_moves_each_layer_at_its_own_rate_and_opens_no_level()
+    {
+        using var app = new AppDriver(new() { Level = 30 }).PassTitle();
+        var map = app.WaitFor<LoopHorizontalReelpaneWithDragHandle>();
+        LoopReelpane[] layers = [map.reelpane1!, map, map.reelpane3!, map.reelpane4!];
+        var point = app.World.Find("27")!.Position;
+
+        app.World.Input.Drag(point, point - new Vector2(500, 0));
+        app.World.Step(2);
+        Assert.Equal([-600, -500, -250, -100], layers.Select(layer => MathF.Round(layer.ContentPosition.X)));
+
+        app.Wait(8);
+        Assert.All(layers, layer => Assert.Equal(Vector2.Zero, layer.velocity));
+        Assert.False(app.IsOpen<LevelWindow>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_level_is_passed_from_end_to_end_and_the_screen_is_never_bare(bool byWheel)
+    {
+        using var app = new AppDriver(new() { Level = 80 }).PassTitle();
+        var layers = app.World.Root.GetAllInChildren<LoopHorizontalReelpane>().ToList();
+        var seen = new HashSet<int>();
+        app.World.Input.Move(Grass);
+
+        foreach (var (onward, end) in new[] { (1, "150"), (-1, "1") })
+        {
+            for (var step = 0; step < 80; step++)
+            {
+                Push(app.World.Input, onward, byWheel);
+                app.World.Step(6);
+                seen.UnionWith(app.World.Root.GetAllInChildren<LevelPoint>().Select(point => point.Level.id));
+                Assert.All(layers, layer => Assert.InRange(-layer.ContentPosition.X, -0.1f, Slack(layer) + 0.1f));
+            }
+
+            Assert.True(app.CanClick(end));
+        }
+
+        Assert.Equal(Enumerable.Range(1, 150), seen.Order());
+
+        static float Slack(LoopReelpane layer) => layer.content.Rect!.Size.X - Screen.Width;
+    }
+
+    [Fact]
+    public void After_the_last_level_is_won_the_menu_map_and_level_window_stay_on_it()
+    {
+        using var app = new AppDriver(new() { Level = 150 }).PassTitle();
+        app.PlayLevel().Win();
+        app.Click("Collect");
+
+        Assert.Equal(150, app.WaitFor<LevelWindow>().ViewModel.Level);
+        Assert.Equal(151, app.Prefs.PlayerLevel);
+
+        app.Restart().PassTitle();
+        Assert.Equal("150", app.WaitFor<MainMenuWindow>().PlayBtnText.Value);
+        Assert.Equal("150", app.World.Find("User")!.Parent!.Name);
+        Assert.Equal(150, app.PlayLevel().Game.PlayingLevel);
+    }
+
+    private static void Push(Input input, int onward, bool byWheel)
+    {
+        if (byWheel)
+        {
+            input.Scroll(new Vector2(0, -3 * onward));
+        }
+        else
+        {
+            input.Drag(Grass, Grass - new Vector2(400 * onward, 0));
+        }
+    }
+}
