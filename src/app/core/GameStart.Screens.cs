@@ -64,7 +64,8 @@ internal sealed partial class GameStart
         () => new DailyBonusViewModel(),
         new Dictionary<string, int> { [nameof(CurrentDay)] = CurrentDay, [nameof(TotalDays)] = TotalDays });
 
-    public void OpenToolBuyWindow(PropType propType) => OpenToolBuyWindow(EnumTranlater.PropType2KnapItemType(propType));
+    public void OpenToolBuyWindow(PropType propType) =>
+        OpenToolBuyWindow(EnumTranlater.PropType2KnapItemType(propType));
 
     public void OpenToolBuyWindow(PrePropType propType) =>
         OpenToolBuyWindow(EnumTranlater.PrePropType2KnapItemType(propType));

@@ -8,14 +8,16 @@ public sealed class DailyBonusTests
     public void Eight_visits_on_different_days_give_the_seven_gifts_once_each_and_then_the_first_again()
     {
         using var app = new AppDriver(NeverClaimed);
-        KnapItemType[] kept = [KnapItemType.Coin, .. Enum.GetValues<KnapItemType>().Where(type => type >= KnapItemType.PreBomb)];
+        KnapItemType[] kept =
+            [KnapItemType.Coin, .. Enum.GetValues<KnapItemType>().Where(type => type >= KnapItemType.PreBomb)];
         foreach (var day in new[] { 1, 2, 3, 4, 5, 6, 7, 1 })
         {
             var tiles = app.PassTitle().WaitFor<DailyBonusWindow>().dailyBonusItemViews;
             Assert.Equal(day - 1, tiles.Count(tile => tile.Received_Gameobj.ActiveSelf));
             Assert.Same(tiles[day - 1], tiles.Single(tile => tile.Available_Gameobj.ActiveSelf));
             var game = app.Game;
-            var gift = game.KnapsackItemData.PacksOf(game.RewardItemData.GetItem(game.DailyBonusData.GetItem(day).propID)!);
+            var giftId = game.DailyBonusData.GetItem(day).propID;
+            var gift = game.KnapsackItemData.PacksOf(game.RewardItemData.GetItem(giftId)!);
             var expected = kept
                 .Select(type => app.Count(type) + gift.Where(pack => pack.typeID == (int)type).Sum(pack => pack.count))
                 .ToList();

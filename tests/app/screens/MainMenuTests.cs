@@ -56,7 +56,8 @@ public sealed class MainMenuTests
     [InlineData(100)]
     public void Granted_coins_fly_into_the_counter_and_spent_ones_leave_it_at_once(int granted)
     {
-        using var app = new AppDriver(new() { Level = 8, Coins = 1000, Prepare = game => game.bonusFlyCount = granted });
+        using var app = new AppDriver(new() { Level = 8, Coins = 1000 });
+        app.Game.bonusFlyCount = granted;
         var menu = app.PassTitle().WaitFor<MainMenuWindow>();
         Assert.Equal((1000 - granted).ToText(), menu.CoinMenu_Count.Value);
 

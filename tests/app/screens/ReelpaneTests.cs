@@ -40,7 +40,8 @@ public sealed class ReelpaneTests : IDisposable
             {
                 Wheel(notch);
                 var travelled = notch < 0 ? moved : range - moved;
-                Assert.All(Cells(list), cell => Assert.Equal(cell.Index / cellsInLine * Cell - travelled, Top(cell), 0.1f));
+                Assert.All(
+                    Cells(list), cell => Assert.Equal(cell.Index / cellsInLine * Cell - travelled, Top(cell), 0.1f));
                 Assert.InRange(Top(Cells(list)[0]), -3 * Cell, 0);
                 Assert.InRange(Top(Cells(list)[^1]), ViewSize - Cell, ViewSize + 2 * Cell);
             }

@@ -46,7 +46,7 @@ internal static class DailyBonusTemplate
         var topLeft = new Vector2(-570, 328) + new Vector2(column, -row) * (Small + new Vector2(Gap));
         var tile = panel.Box($"Day{day}", topLeft.X + size.X / 2, topLeft.Y - size.Y / 2, size.X, size.Y)
             .Animated(Motions.PopIn(0.08f + day * 0.04f));
-        var (pictureY, pictureScale, rewardsY) = isLast ? (85, 1.6f, -150) : (34, 0.85f, -80);
+        var (pictureY, pictureScale, rewardsY) = isLast ? (95, 1.55f, -168) : (34, 0.85f, -80);
 
         var received = Card(tile, "Received", "ui/card", Color.Hex(0xD3F0B4));
         var receivedPicture = Picture(received).Tinted(Color.White.WithAlpha(0.4f));

@@ -25,8 +25,9 @@ internal sealed class DailyGift(ParticleEmitter confetti) : Behaviour
     /// <summary>Adds the rig, hidden. Its skin at each day's number shows that day's picture.</summary>
     public static Skeleton Build(SceneObject parent, float y, float scale)
     {
-        var days = GameStart.Instance.DailyBonusData.items;
-        Skin[] skins = [new("default"), .. days.Select(day => new Skin($"day{day.day}", ("prize", day.ActiveIconPath)))];
+        var days = GameStart.Instance.DailyBonusData.items
+            .Select(day => new Skin($"day{day.day}", ("prize", day.ActiveIconPath)));
+        Skin[] skins = [new("default"), .. days];
         var gift = parent.Box("gift", 0, y).Hidden();
         gift.LocalScale = new Vector2(scale);
         var confetti = gift.Particles("confetti", Motions.Confetti with { Count = 45, Speed = (400, 1300) });

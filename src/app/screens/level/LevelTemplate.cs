@@ -1,6 +1,6 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>The level window: targets, boosters and the play button, with the chests and the event badge beside.</summary>
+/// <summary>The level window: targets, boosters and the play button, between the chests and the rush badge.</summary>
 internal static class LevelTemplate
 {
     public const string Path = "UI/LevelPanel1";

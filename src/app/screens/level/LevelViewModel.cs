@@ -13,7 +13,7 @@ internal sealed partial class LevelViewModel : ScreenViewModel
     private const int PlayTextId = 13;
     private const int FreeBoosterTextId = 14;
 
-    /// <summary>From a show until the player starts the level or backs out. The host's answers count only then.</summary>
+    /// <summary>From a show until the player starts or backs out. A video's reward counts only then.</summary>
     private bool isOpen;
 
     [ObservableProperty]

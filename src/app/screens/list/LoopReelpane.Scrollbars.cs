@@ -105,7 +105,7 @@ internal abstract partial class LoopReelpane
     private float ShareInView(Axis axis, Vector2 offset) => CellsPresent <= 0 ? 1 : Maths.Clamp01(
         On(axis, (viewBounds.Size - Vector2.Abs(offset)) / contentBounds.Size) * CellsPresent / totalCount);
 
-    /// <summary>Hides the bars that are not needed, and makes room beside the viewport for those that ask for it.</summary>
+    /// <summary>Hides the bars that are not needed, and makes room for those that stand beside the viewport.</summary>
     private void LayOutScrollbars()
     {
         var right = Reveal(verticalScrollbar, Axis.Vertical, verticalScrollbarVisibility, verticalScrollbarSpacing);
@@ -129,7 +129,8 @@ internal abstract partial class LoopReelpane
             return null;
         }
 
-        var isNeeded = On(axis, contentBounds.Size - viewBounds.Size) > Tolerance;
+        var isNeeded = On(axis, contentBounds.Size - viewBounds.Size) > Tolerance
+            || (axis == ScrollAxis && (HasMoreAtStart || HasMoreAtEnd));
         bar.Owner.SetActive(isNeeded || visibility == ScrollbarVisibility.Permanent);
         return visibility != ScrollbarVisibility.AutoHideAndExpandViewport ? null
             : isNeeded ? bar.Thickness + spacing : 0;

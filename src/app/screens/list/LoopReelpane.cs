@@ -46,7 +46,7 @@ internal abstract partial class LoopReelpane : Behaviour
     /// <summary>The movement of the content that carries the view that far towards the end.</summary>
     protected abstract Vector2 GetVector(float value);
 
-    /// <summary>The movement that would bring the list's ends back to the view's, were the content moved by delta.</summary>
+    /// <summary>What would bring the list's ends back to the view's, were the content moved by delta.</summary>
     public Vector2 CalculateOffset(Vector2 delta)
     {
         if (movementType == MovementType.Unrestricted)

@@ -11,7 +11,8 @@ internal static class ReelpaneTemplate
         this SceneObject view, string cellPath, float spacing = 0, int poolSize = 5, int perLine = 0)
         where T : LoopReelpane, new()
     {
-        var list = new T { prefabSource = new ReelpaneTemplateSource(cellPath, poolSize), scrollSensitivity = WheelStep };
+        var list = new T { scrollSensitivity = WheelStep };
+        list.prefabSource = new ReelpaneTemplateSource(cellPath, poolSize);
         list.horizontal = list.ScrollAxis == Axis.Horizontal;
         list.vertical = !list.horizontal;
         list.content = view.AddChild("Content");
@@ -23,8 +24,8 @@ internal static class ReelpaneTemplate
             : (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
 
         var across = list.horizontal ? Axis.Vertical : Axis.Horizontal;
-        var layout = new LayoutGroup(perLine > 0 ? across : list.ScrollAxis, spacing) { PerLine = perLine, Alignment = 0 };
-        list.content.Add(layout);
+        var lineAxis = perLine > 0 ? across : list.ScrollAxis;
+        list.content.Add(new LayoutGroup(lineAxis, spacing) { PerLine = perLine, Alignment = 0 });
         view.Add<ClipRect>();
         return view.Add(list);
     }

@@ -9,7 +9,7 @@ internal sealed class LoadingWindow : Window
 
     public required Mask mask { get; init; }
 
-    /// <summary>Holds the last picture of what was on screen, which is closed before the curtain has faded in.</summary>
+    /// <summary>A picture of the last screen, which is closed before the curtain has faded in.</summary>
     public required Image still { get; init; }
 
     public LoadingViewModel ViewModel { get; private set; } = null!;

@@ -44,7 +44,7 @@ internal sealed class LoopHorizontalReelpaneWithDragHandle : LoopHorizontalReelp
     public void ComputeScrollViewOffset()
     {
         var level = GameStart.Instance.NewestLevel;
-        curRectOffset = Math.Max(cellMapLevels.FindIndex(cell => cell.startLevel <= level && level <= cell.endLevel), 0);
+        curRectOffset = Math.Max(cellMapLevels.FindIndex(cell => level <= cell.endLevel), 0);
     }
 
     public CellMapLevel? GetTargetSpecialCellMapLevel(int cellIndex) => cellMapLevels.ElementAtOrDefault(cellIndex);

@@ -1,6 +1,6 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>The level map: a strip of pictures between three layers of scenery, and the templates of their cells.</summary>
+/// <summary>The level map: a strip of pictures between three layers of scenery, and their cells.</summary>
 internal static class MapTemplate
 {
     private const string Folder = "UI/Map/";

@@ -35,7 +35,8 @@ internal sealed partial class MainMenuViewModel : ScreenViewModel
     [ObservableProperty]
     public partial bool IsHard { get; set; }
 
-    public RelayCommand AddLifeCommand { get; } = ButtonCommand(() => Game.OpenLifeWindow(LifeWindowOpenChannel.MainMenu));
+    public RelayCommand AddLifeCommand { get; } =
+        ButtonCommand(() => Game.OpenLifeWindow(LifeWindowOpenChannel.MainMenu));
 
     public RelayCommand AddCoinCommand => field ??= ButtonCommand(OpenShop);
 
@@ -45,7 +46,8 @@ internal sealed partial class MainMenuViewModel : ScreenViewModel
 
     public RelayCommand MusicCommand => field ??= ButtonCommand(ToggleMusic);
 
-    public RelayCommand AudioCommand => field ??= ButtonCommand(() => Game.AudioService.AudioAble = AudioEnable = !AudioEnable);
+    public RelayCommand AudioCommand =>
+        field ??= ButtonCommand(() => Game.AudioService.AudioAble = AudioEnable = !AudioEnable);
 
     public RelayCommand PlayCommand { get; } = ButtonCommand(() => Game.OpenNewestLevelWindow());
 

@@ -20,7 +20,7 @@ internal static class ToolBuyTemplate
         {
             promptText = dialog.Title,
             toolImg = booster,
-            tipText = dialog.Panel.Label("tip", "", TextStyles.Body, 0, -105, 740, 120),
+            tipText = dialog.Panel.Label("tip", "", TextStyles.Body, 0, -105, 800, 120),
             buyBtn = dialog.Panel.TextButton("ToolBuy", "", Hue.Green, 0, -260, 400, 130, "icons/coin").Beckoning(),
             closeBtn = dialog.Panel.CloseButton("ToolBuyClose"),
         });
