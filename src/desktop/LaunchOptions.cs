@@ -22,7 +22,8 @@ internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose,
         var verbose = Add<bool>("--verbose", "Logs what the game is doing.");
         var demo = Add<bool>("--demo", "Opens the developer's scene, which plays any level without the app around it.");
         var debug = Add<bool>("--debug", "Lets the level window start any level, and makes purchases succeed at once.");
-        var language = Add<string>("--lang", "The language, instead of the system's.").AcceptOnlyFromAmong(LanguageCodes);
+        var language = Add<string>("--lang", "The language, instead of the system's.");
+        language.AcceptOnlyFromAmong(LanguageCodes);
         var enterTimes = Add<int?>("--enter-times", "With --debug: plays levels as on the Nth attempt.", "N");
         return given => new LaunchOptions(
             given.GetValue(dataFolder)?.FullName ?? UsersDataFolder,

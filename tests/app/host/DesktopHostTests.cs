@@ -79,4 +79,19 @@ public sealed class DesktopHostTests : IDisposable
             ranks.userDatas.Select(entry => (entry.Ranking, entry.UserName!, entry.CurrentLevel)));
         Assert.Equal((1, Hosts.PlayerName), (ranks.UserData.Ranking, ranks.UserData.UserName));
     }
+
+    [Fact]
+    public void The_leaderboard_has_a_file_of_its_own_beside_the_save()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var saves = SettingsFile.Open(folder.FullName, app.World.Log))
+        using (var scores = SettingsFile.Open(folder.FullName, app.World.Log, "leaderboard"))
+        {
+            new Tumbleberry.Host.Leaderboard(new StoredSettings(scores), "hazel").Submit(12);
+        }
+
+        Assert.Contains("\"hazel\": \"12\"", File.ReadAllText(Path.Combine(folder.FullName, "leaderboard.json")));
+        Assert.Empty(folder.GetFiles(SettingsFile.FileName));
+        folder.Delete(recursive: true);
+    }
 }
