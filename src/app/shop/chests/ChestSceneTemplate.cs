@@ -8,6 +8,9 @@ internal static class ChestSceneTemplate
     private const float CardY = 165;
     private const float CardPitch = 330;
 
+    /// <summary>How flat a ring on the ground looks.</summary>
+    private const float GroundTilt = 0.18f;
+
     /// <summary>Seconds after its turn begins at which a card reaches its place, and at which it is edge-on.</summary>
     private const float ArrivalTime = 0.55f;
     private const float FlipTime = 0.68f;
@@ -17,14 +20,15 @@ internal static class ChestSceneTemplate
 
     private static readonly ParticleStyle Dust = new("fx/smoke")
     {
-        Count = 16,
+        Count = 22,
         Delay = ChestRigs.LandingTime,
         Life = (0.45f, 0.75f),
         Speed = (500, 1100),
-        Direction = (-5, 185),
-        Area = new Vector2(320, 0),
+        Direction = (0, 360),
+        Radius = 190,
         Drag = 4,
-        Size = (70, 130),
+        Size = (150, 240),
+        Stretch = new Vector2(1, 1 / GroundTilt),
         SizeOverLife = new Curve((0, 0.5f), (1, 1.2f)),
         Tints = [Palette.Cream.WithAlpha(0.7f)],
     };
@@ -43,7 +47,7 @@ internal static class ChestSceneTemplate
         congratulations.Particles("confetti", confetti, 0, ChestY);
         congratulations.Particles("glints", Motions.Twinkle(1300, 700) with { Count = 12 });
 
-        root.Particles("dust", Dust, 0, ChestY - 180);
+        root.Particles("dust", Dust, 0, ChestY - 170).Owner.LocalScale = new Vector2(1, GroundTilt);
         return root.Add(new ChestUnlockedReward
         {
             cover = cover.Add<Button>(),
