@@ -13,9 +13,9 @@ internal sealed record Product(int Coins, string Price, string Picture, string? 
         [Prefix + "coins24000.1999"] = new(24000, "$19.99", "treats/coins4"),
         [Prefix + "coins52000.3999"] = new(52000, "$39.99", "treats/coins5"),
         [Prefix + "coins140000.9999"] = new(140000, "$99.99", "treats/coins6"),
-        [Prefix + "salespack_small.0199"] = new(3000, "$1.99", "treats/bundle1", "Small bundle"),
-        [Prefix + "salespack_mid.0999"] = new(13000, "$9.99", "treats/bundle2", "Medium bundle"),
-        [Prefix + "salespack_big.4999"] = new(68000, "$49.99", "treats/bundle3", "Large bundle"),
+        [Prefix + "salespack_small.0199"] = new(3000, "$1.99", "treats/bundle1", "Starter Gift"),
+        [Prefix + "salespack_mid.0999"] = new(13000, "$9.99", "treats/bundle2", "Picnic Sack"),
+        [Prefix + "salespack_big.4999"] = new(68000, "$49.99", "treats/bundle3", "Harvest Hamper"),
         [Prefix + "luckypack_1.499"] = new(10000, "$4.99", "treats/bundle4", "Lucky bundle"),
     };
 

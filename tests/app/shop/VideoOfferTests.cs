@@ -81,6 +81,21 @@ public sealed class VideoOfferTests
     }
 
     [Fact]
+    public void After_a_win_the_offer_comes_before_the_success_dialog_and_the_chest_is_gone()
+    {
+        using var app = InLevel(18, Hosts.Desktop);
+        app.CallVideoChest();
+        app.Wait(1);
+        app.Win();
+        Assert.False(app.IsOpen<SuccessWindow>() || app.IsOpen<VideoPropChestView>());
+
+        Answer(app, "LevelCoins", Choice.Watch);
+        app.Wait(3);
+
+        Assert.Single(app.OpenWindows.OfType<SuccessWindow>());
+    }
+
+    [Fact]
     public void A_host_that_falls_silent_delays_the_levels_dialog_by_a_second()
     {
         using var app = InLevel(18, Hosts.Silent);
