@@ -8,6 +8,7 @@ var dev = new RootCommand("Tumbleberry's own tools.")
     LevelVerbs.Echo(),
     LevelVerbs.Shots(),
     LevelVerbs.Source(),
+    CurveVerb.Create(),
     PreloadVerb.Create(),
 };
 return dev.Parse(args).Invoke();
