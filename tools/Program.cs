@@ -10,5 +10,7 @@ var dev = new RootCommand("Tumbleberry's own tools.")
     LevelVerbs.Source(),
     CurveVerb.Create(),
     PreloadVerb.Create(),
+    BenchVerb.Create(),
+    FuzzVerb.Create(),
 };
 return dev.Parse(args).Invoke();

@@ -1,11 +1,12 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using SkiaSharp;
+using Tumbleberry.Desktop;
 using Tumbleberry.Graphics;
 
-namespace Tumbleberry.Desktop.Tests;
+namespace Tumbleberry.Tools;
 
-/// <summary>An X server of the test's own, with a mouse, a view of its pixels and a folder for saves.</summary>
+/// <summary>An X server of our own, with a mouse, a view of its pixels and a folder for saves.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     private const int Width = 1280;
@@ -26,10 +27,13 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The environment that sends a program's windows here.</summary>
+    public (string Name, string? Value)[] Variables => [("DISPLAY", display), ("WAYLAND_DISPLAY", ""), ("LC_ALL", "C")];
+
     public ChildProcess Launch(string[] options, params (string Name, string? Value)[] environment) => new(
         "dotnet",
         [typeof(Launcher).Assembly.Location, "--data-dir", DataFolder, "--seed", "1", .. options],
-        [("DISPLAY", display), ("WAYLAND_DISPLAY", ""), ("LC_ALL", "C"), .. environment]);
+        [.. Variables, .. environment]);
 
     /// <summary>Clicks a point of the game's screen. The window lies at the desktop's top left.</summary>
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
@@ -53,7 +57,10 @@ internal sealed class VirtualDesktop : IDisposable
         painter.Paint(world, canvas, viewport);
         var difference = 0.0;
         SpinWait.SpinUntil(() => (difference = MeanDifference(expected)) < tolerance, ChildProcess.Patience);
-        Assert.InRange(difference, 0, tolerance);
+        if (difference >= tolerance)
+        {
+            throw new TimeoutException($"The window's pixels differ from the expected by {difference:0.0} on average.");
+        }
     }
 
     public void Dispose()
@@ -75,7 +82,10 @@ internal sealed class VirtualDesktop : IDisposable
     private void Xdotool(params string[] arguments)
     {
         using var xdotool = new ChildProcess("xdotool", arguments, ("DISPLAY", display));
-        Assert.Equal(0, xdotool.WaitForExit());
+        if (xdotool.WaitForExit() != 0)
+        {
+            throw new InvalidOperationException(string.Join('\n', xdotool.Lines));
+        }
     }
 
     private double MeanDifference(SKBitmap expected)

@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Tumbleberry.Desktop.Tests;
+namespace Tumbleberry.Tools;
 
-/// <summary>A program run by a test, whose output is read line by line as it comes.</summary>
+/// <summary>A program run by a test or a tool, whose output is read line by line as it comes.</summary>
 internal sealed class ChildProcess : IDisposable
 {
     /// <summary>Long enough for the busiest machine: it only turns a hang into a failure.</summary>
@@ -35,6 +35,19 @@ internal sealed class ChildProcess : IDisposable
 
     public IEnumerable<string> Lines => lines;
 
+    public long PeakMemory
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
+    /// <summary>Runs another verb of these tools.</summary>
+    public static ChildProcess OfTool(string[] arguments, params (string Name, string? Value)[] environment) =>
+        new("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments], environment);
+
     public string WaitFor(string text) => WaitFor(line => line.Contains(text), text);
 
     /// <summary>The next line that matches, after those already waited for.</summary>
@@ -53,7 +66,11 @@ internal sealed class ChildProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"Still running after:\n{string.Join('\n', lines)}");
+        if (!process.WaitForExit(Patience))
+        {
+            throw new TimeoutException($"Still running after:\n{string.Join('\n', lines)}");
+        }
+
         process.WaitForExit();
         return process.ExitCode;
     }
@@ -68,6 +85,7 @@ internal sealed class ChildProcess : IDisposable
     public void Dispose()
     {
         process.Kill();
+        process.WaitForExit();
         process.Dispose();
     }
 
