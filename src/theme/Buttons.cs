@@ -42,8 +42,9 @@ public static class Buttons
         return button;
     }
 
-    /// <summary>A square that is blue while its face's child "On" is active, and grey and struck out otherwise.</summary>
-    public static ThemeButton SwitchButton(this SceneObject parent, string name, string icon, float x, float y, float size)
+    /// <summary>A square that is blue while its face's child "On" is active, else grey and struck out.</summary>
+    public static ThemeButton SwitchButton(
+        this SceneObject parent, string name, string icon, float x, float y, float size)
     {
         var button = parent.IconButton(name, icon, Hue.Grey, x, y, size);
         button.Face.Icon("slash", "icons/slash", 0, Lift, size * 0.66f);

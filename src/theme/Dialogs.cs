@@ -11,10 +11,11 @@ public static class Dialogs
     private const float OpenTime = 0.32f;
     private const float CloseTime = 0.16f;
 
-    /// <summary>Fills a template's root with a dimmer, a titled panel and the window's enter and exit animations.</summary>
+    /// <summary>Fills a template's root with a dimmer, a titled panel and the animations to enter and leave.</summary>
     public static DialogFrame Dialog(
         this SceneObject root, string title, float width, float height, Hue hue = Hue.Red) =>
-        root.WithTransitions(PopOpen(UIAnimator.Open), PopClosed(UIAnimator.Close)).DialogLook(title, width, height, hue);
+        root.WithTransitions(PopOpen(UIAnimator.Open), PopClosed(UIAnimator.Close))
+            .DialogLook(title, width, height, hue);
 
     /// <summary>The same look ("dim" and "content") for a view that plays its own animations.</summary>
     public static DialogFrame DialogLook(
@@ -36,11 +37,6 @@ public static class Dialogs
         root.Add(new UIAnimator { AnimationType = AnimationType.Exit });
         return root;
     }
-
-    /// <summary>Makes a full-screen window fade in and out.</summary>
-    public static SceneObject WithFades(this SceneObject root, float seconds = 0.25f) => root.WithTransitions(
-        new Clip(UIAnimator.Open, seconds).Track("", Channel.Alpha, (0, 0), (seconds, 1)),
-        new Clip(UIAnimator.Close, seconds).Track("", Channel.Alpha, (0, 1), (seconds, 0)));
 
     /// <summary>A fresh clip in which "dim" fades in and "content" pops in.</summary>
     public static Clip PopOpen(string name) => new Clip(name, OpenTime)

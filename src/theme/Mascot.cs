@@ -37,7 +37,9 @@ public static class Mascot
                 .Track("arm-right", Channel.Rotation, (0, 0), (1.8f, 7), (3.6f, 0))
                 .Blink(at: 2.2f),
             new Clip(Wave, 1.5f)
-                .Track("arm-right", Channel.Rotation, (0, 0), (0.25f, 105), (0.45f, 70), (0.65f, 105), (0.85f, 70), (1.1f, 105), (1.5f, 0))
+                .Track(
+                    "arm-right", Channel.Rotation,
+                    (0, 0), (0.25f, 105), (0.45f, 70), (0.65f, 105), (0.85f, 70), (1.1f, 105), (1.5f, 0))
                 .Track("head", Channel.Rotation, (0, 0), (0.3f, 6), (1.1f, 6), (1.5f, 0))
                 .Track("body", Channel.Rotation, (0, 0), (0.3f, 2), (1.1f, 2), (1.5f, 0))
                 .Swap("smile", "laugh"),
@@ -58,7 +60,8 @@ public static class Mascot
         ]);
 
     /// <summary>Stands Bramble with her feet at a point, repeating an animation.</summary>
-    public static Skeleton AddMascot(this SceneObject parent, float x, float y, float scale = 1, string animation = Idle)
+    public static Skeleton AddMascot(
+        this SceneObject parent, float x, float y, float scale = 1, string animation = Idle)
     {
         var stand = parent.Box("mascot", x, y);
         stand.LocalScale = new Vector2(scale);

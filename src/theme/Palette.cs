@@ -1,6 +1,6 @@
 namespace Tumbleberry.Theme;
 
-/// <summary>The kit's hues: green for "go", red for ribbons, purple for hard levels, orange for coins and videos.</summary>
+/// <summary>Green for "go", red for ribbons, purple for hard levels, orange for coins and videos.</summary>
 public enum Hue
 {
     Green,

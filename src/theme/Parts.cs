@@ -23,7 +23,8 @@ public static class Parts
 
     /// <summary>A sprite stretched (or sliced) to a size; a size left at 0 is the sprite's own.</summary>
     public static Image Picture(
-        this SceneObject parent, string name, string sprite, float x = 0, float y = 0, float width = 0, float height = 0)
+        this SceneObject parent, string name, string sprite,
+        float x = 0, float y = 0, float width = 0, float height = 0)
     {
         var art = parent.World.Resources.Sprite(sprite);
         return parent.Box(name, x, y, width > 0 ? width : art.Size.X, height > 0 ? height : art.Size.Y)
@@ -40,7 +41,8 @@ public static class Parts
 
     /// <summary>Words, given in English and shown in the player's language; "" for a text that code fills in.</summary>
     public static Text Label(
-        this SceneObject parent, string name, string english, TextStyle style, float x, float y, float width, float height) =>
+        this SceneObject parent, string name, string english, TextStyle style,
+        float x, float y, float width, float height) =>
         parent.Box(name, x, y, width, height).Add(new Text(style) { Value = parent.World.Translate(english) });
 
     /// <summary>A rectangle that centres its active children in a row.</summary>
@@ -60,7 +62,8 @@ public static class Parts
         parent.AddChild(name)
             .Add(new SpriteRenderer { Sprite = parent.World.Resources.Sprite(sprite), SortingOrder = order });
 
-    public static void SetSprite(this Image image, string sprite) => image.Sprite = image.World.Resources.Sprite(sprite);
+    public static void SetSprite(this Image image, string sprite) =>
+        image.Sprite = image.World.Resources.Sprite(sprite);
 
     /// <summary>Switches the part's object off, for something that starts out of sight.</summary>
     public static T Hidden<T>(this T part)

@@ -1,13 +1,13 @@
 namespace Tumbleberry.Theme;
 
-/// <summary>A button whose face swells under the pointer, sinks when pressed and fades when it cannot be used.</summary>
+/// <summary>A button whose face swells under the pointer, sinks when pressed and fades when disabled.</summary>
 public sealed class ThemeButton : Button
 {
     private const float SettleTime = 0.14f;
 
     public ThemeButton() => StateChanged += Settle;
 
-    /// <summary>Holds everything that is seen. The button's own rectangle stays still, so its edge does not flicker.</summary>
+    /// <summary>Holds everything that is seen. The button itself stays still, so its edge does not flicker.</summary>
     public SceneObject Face { get; init; } = null!;
 
     public Image? Back { get; set; }

@@ -1,6 +1,6 @@
 namespace Tumbleberry.Theme;
 
-/// <summary>Ribbons, counters, badges, bars and fields. Those that show a text answer it; its parent is the whole.</summary>
+/// <summary>Ribbons, counters, badges, bars and fields. One with a text answers it; its parent is the whole.</summary>
 public static class Widgets
 {
     /// <summary>A title on a ribbon with folded tails: red, purple or green.</summary>

@@ -114,6 +114,23 @@ public sealed class ReelpaneTests : IDisposable
     }
 
     [Fact]
+    public void A_reversed_list_starts_at_its_last_cell_and_scrolls_back_without_a_jump()
+    {
+        var list = List(0);
+        var content = list.content.Rect!;
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = (Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 0));
+        list.reverseDirection = true;
+        list.InitReelpane(20, 0);
+
+        for (var moved = 50; moved <= 1000; moved += 50)
+        {
+            Wheel(1);
+            Assert.All(Cells(list), cell => Assert.Equal((cell.Index - 16) * Cell + moved, Top(cell), 0.1f));
+            Assert.InRange(Top(Cells(list)[0]), -3 * Cell, 0);
+        }
+    }
+
+    [Fact]
     public void A_scrollbar_takes_room_only_when_needed_and_its_handle_moves_the_list()
     {
         var list = List(2);

@@ -49,6 +49,20 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void The_last_level_pays_its_chest_and_no_other_is_promised()
+    {
+        using var app = new AppDriver(new() { Level = 150, Prepare = game => game.PlayerPrefService.PlayerLevel++ });
+        app.PassTitle().Click("MenuPlay");
+        app.Click("ChestScene");
+        app.Click("ChestScene");
+        app.Wait(1);
+
+        Assert.Equal(150, app.Prefs.GetInt("LastChestLevel"));
+        Assert.False(app.IsOpen<LevelChest>());
+        Assert.True(app.CanClick("LevelPlay"));
+    }
+
+    [Fact]
     public void A_level_chest_is_kept_when_its_window_closes_before_it_opens()
     {
         using var app = new AppDriver(new() { Level = 5, Prepare = game => game.PlayerPrefService.PlayerLevel = 6 });

@@ -17,7 +17,7 @@ public sealed class RushScreenTests
 
             app.Click("RushBadge");
             var ladder = app.WaitFor<RushPanelWindow>().rushItemViews;
-            Assert.Same(ladder[tier - 1], ladder.Single(rung => rung.HighLight!.IconGameObj.ActiveSelf));
+            Assert.Same(ladder[tier - 1], ladder.Single(rung => rung.IconGameObj_HighLight!.ActiveSelf));
             app.Click("RushClaim");
         }
 
@@ -25,13 +25,25 @@ public sealed class RushScreenTests
         app.Click("GiveUp");
         var warning = app.WaitFor<RushFailDialogView>();
         Assert.True(warning.DialogTwo.ActiveSelf && !warning.DialogOne.ActiveSelf);
-        Assert.Equal("treats/basket3-grey", warning.RushItemViewTwo.Gray!.IconImage.Sprite!.Name);
+        Assert.Equal("treats/basket3-grey", warning.RushItemViewTwo.IconImage_Gray!.Sprite!.Name);
         Assert.Equal(3, app.Game.AdventureService.Level);
 
         app.Click("GiveUp");
         app.WaitForMenu().Click("MenuPlay");
         Assert.False(app.IsOpen<RushFailDialogView>());
         Assert.Equal("treats/basket1-grey", app.WaitFor<RushActiveAttachItemView>().Icon.Sprite!.Name);
+    }
+
+    [Fact]
+    public void A_rise_whose_streak_has_since_ended_is_not_celebrated()
+    {
+        using var app = new AppDriver(new() { Level = Level }).PassTitle();
+        app.Game.RushJustLevelUp = true;
+        app.Click("MenuPlay");
+        app.Wait(2);
+
+        Assert.False(app.WaitFor<RushActiveAttachItemView>().AnimGameObj.ActiveSelf);
+        Assert.False(app.Game.RushJustLevelUp);
     }
 
     [Fact]

@@ -96,6 +96,18 @@ public sealed class VideoOfferTests
     }
 
     [Fact]
+    public void An_offer_that_cannot_open_lets_the_game_go_on_at_once()
+    {
+        using var app = InLevel(18, Hosts.Silent);
+        var goneOn = new List<string>();
+        app.Game.OpenVideoFreeCoinWindow(() => goneOn.Add("waiting"));
+        app.Game.OpenVideoFreeCoinWindow(() => goneOn.Add("refused"));
+        app.Wait(3);
+
+        Assert.Equal(["refused", "waiting"], goneOn);
+    }
+
+    [Fact]
     public void A_host_that_falls_silent_delays_the_levels_dialog_by_a_second()
     {
         using var app = InLevel(18, Hosts.Silent);

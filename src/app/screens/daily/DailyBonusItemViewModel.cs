@@ -5,7 +5,20 @@ namespace W.Framework.MatchGame;
 /// <summary>One day of the calendar. Nothing about it changes while the window is open.</summary>
 internal sealed class DailyBonusItemViewModel
 {
-    public DailyBonusItemViewModel(DailyBonusData.Item row)
+    public DailyBonusData.Item DailyBonusItem { get; private set; } = null!;
+
+    public DailyBonusData.EarnType EarnType => (DailyBonusData.EarnType)DailyBonusItem.Type;
+
+    /// <summary>The day's number when it is today, otherwise -1.</summary>
+    public int Day => EarnType == DailyBonusData.EarnType.Active ? DailyBonusItem.day : -1;
+
+    public Sprite? ActiveDayIcon { get; private set; }
+
+    public Sprite? UnavailableDayIcon { get; private set; }
+
+    public ObservableCollection<KnapsackItemViewModel> ReceivedItemViewModel { get; } = [];
+
+    public void Init(DailyBonusData.Item row)
     {
         var game = GameStart.Instance;
         DailyBonusItem = row;
@@ -19,17 +32,4 @@ internal sealed class DailyBonusItemViewModel
             ReceivedItemViewModel.Add(reward);
         }
     }
-
-    public DailyBonusData.Item DailyBonusItem { get; }
-
-    public DailyBonusData.EarnType EarnType => (DailyBonusData.EarnType)DailyBonusItem.Type;
-
-    /// <summary>The day's number when it is today, otherwise -1.</summary>
-    public int Day => EarnType == DailyBonusData.EarnType.Active ? DailyBonusItem.day : -1;
-
-    public Sprite? ActiveDayIcon { get; }
-
-    public Sprite? UnavailableDayIcon { get; }
-
-    public ObservableCollection<KnapsackItemViewModel> ReceivedItemViewModel { get; } = [];
 }

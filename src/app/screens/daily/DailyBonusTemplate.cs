@@ -9,10 +9,10 @@ internal static class DailyBonusTemplate
     private const int Columns = 3;
     private const int MostRewards = 3;
     private const float Gap = 14;
-    private const float RewardSize = 80;
+    private const float RewardSize = 114;
 
-    private static readonly Vector2 Small = new(256, 322);
-    private static readonly Vector2 Large = new(330, 2 * Small.Y + Gap);
+    private static readonly Vector2 Small = new(324, 338);
+    private static readonly Vector2 Large = new(350, 2 * Small.Y + Gap);
 
     private static readonly Clip Stamp = new Clip("stamp", 0.3f)
         .Track("", Channel.Scale, (0, 2.6f), (0.3f, 1, Ease.OutBack))
@@ -25,15 +25,15 @@ internal static class DailyBonusTemplate
         var content = root.Layer("content");
         content.AddMascot(-785, -450, 0.56f).Owner
             .Add(new Girl { defaultAnimationName = Mascot.Wave, idleAnimationName = Mascot.Idle });
-        var panel = content.Picture("panel", "ui/panel", 0, -5, 1270, 890).Owner;
-        panel.Picture("top", "treats/calendar-top", 0, 440, 1300, 184).Owner
+        var panel = content.Picture("panel", "ui/panel", 125, -5, 1494, 910).Owner;
+        panel.Picture("top", "treats/calendar-top", 0, 438, 1524).Owner
             .Label("title", "Daily bonus", TextStyles.On(Hue.Red, 72), 0, -10, 640, 96);
 
         root.Add(new DailyBonusWindow
         {
             dailyBonusItemViews = [.. Enumerable.Range(1, Days).Select(day => Tile(panel, day))],
-            claimBtn = panel.TextButton("DailyClaim", "Claim", Hue.Green, 0, -435, 440, 130).Beckoning(),
-            closeBtn = panel.PictureButton("DailyClose", "ui/button-close", 655, 480),
+            claimBtn = panel.TextButton("DailyClaim", "Claim", Hue.Green, 0, -448, 440, 130).Beckoning(),
+            closeBtn = panel.PictureButton("DailyClose", "ui/button-close", 755, 480),
         });
         root.WithTransitions(Dialogs.PopOpen(UIAnimator.Open), Dialogs.PopClosed(UIAnimator.Close));
     }
@@ -43,10 +43,10 @@ internal static class DailyBonusTemplate
         var isLast = day == Days;
         var size = isLast ? Large : Small;
         var (row, column) = isLast ? (0, Columns) : Math.DivRem(day - 1, Columns);
-        var topLeft = new Vector2(-570, 328) + new Vector2(column, -row) * (Small + new Vector2(Gap));
+        var topLeft = new Vector2(-682, 334) + new Vector2(column, -row) * (Small + new Vector2(Gap));
         var tile = panel.Box($"Day{day}", topLeft.X + size.X / 2, topLeft.Y - size.Y / 2, size.X, size.Y)
             .Animated(Motions.PopIn(0.08f + day * 0.04f));
-        var (pictureY, pictureScale, rewardsY) = isLast ? (95, 1.55f, -168) : (34, 0.85f, -80);
+        var (pictureY, pictureScale, rewardsY) = isLast ? (128, 1.5f, -158) : (46, 0.7f, -74);
 
         var received = Card(tile, "Received", "ui/card", Color.Hex(0xD3F0B4));
         var receivedPicture = Picture(received).Tinted(Color.White.WithAlpha(0.4f));
@@ -63,7 +63,7 @@ internal static class DailyBonusTemplate
         tile.Label("day", "", TextStyles.Heading.Sized(isLast ? 52 : 38), 0, size.Y / 2 - (isLast ? 52 : 36), 200, 60)
             .Value = tile.World.Format("Day {0}", day);
         var rewards = tile.Box("rewards", 0, rewardsY);
-        rewards.Add(new LayoutGroup(Axis.Horizontal, spacing: 38) { PerLine = 2 });
+        rewards.Add(new LayoutGroup(Axis.Horizontal, spacing: 36) { PerLine = 2 });
         var check = Tick(tile, size.X / 2 - 26, size.Y / 2 - 26).Animated(Stamp).Hidden();
         check.Add<CheckCallBack>();
 
@@ -87,8 +87,8 @@ internal static class DailyBonusTemplate
     private static KnapsackItemView Reward(SceneObject row, int index)
     {
         var cell = KnapsackItemView.Build(row.Box($"reward{index}").Hidden(), RewardSize);
-        cell.Count.Style = cell.Count.Style.Sized(36);
-        cell.Count.Owner.Rect!.Size = new Vector2(118, 48);
+        cell.Count.Style = cell.Count.Style.Sized(46);
+        cell.Count.Owner.Rect!.Size = new Vector2(154, 60);
         return cell;
     }
 

@@ -22,7 +22,9 @@ internal sealed class DailyBonusViewModel : ScreenViewModel
         for (var day = 1; day <= bundle["TotalDays"]; day++)
         {
             var state = day < today.day ? EarnType.Received : day == today.day ? EarnType.Active : EarnType.Unavailable;
-            DailyBonusItemViewModels.Add(new(Game.DailyBonusData.GetItem(day) with { Type = (int)state }));
+            var tile = new DailyBonusItemViewModel();
+            tile.Init(Game.DailyBonusData.GetItem(day) with { Type = (int)state });
+            DailyBonusItemViewModels.Add(tile);
         }
     }
 

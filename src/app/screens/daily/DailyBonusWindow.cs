@@ -14,11 +14,13 @@ internal sealed class DailyBonusWindow : Window
         var viewModel = (DailyBonusViewModel)DataContext!;
         viewModel.Init(bundle!);
         Bindings.Command(closeBtn, viewModel.CloseCommand);
-        Bindings.Request(viewModel.DismissRequest, Dismiss);
+        Bindings.Request(viewModel.DismissRequest, OnDismissRequest);
         Bindings.List(viewModel.DailyBonusItemViewModels, ShowDay);
         Bindings.Command(claimBtn, viewModel.ClaimCommand);
         Log.Debug("DBW oncreate successed");
     }
+
+    private void OnDismissRequest() => Dismiss();
 
     private void ShowDay(int index, DailyBonusItemViewModel day)
     {

@@ -26,8 +26,14 @@ internal static class LevelTemplate
 
         root.Add(new LevelWindow
         {
-            normal = normal,
-            hard = hard,
+            normal_BG = normal.Look,
+            normal_TB = normal.Ribbon,
+            normal_LevelText = normal.Caption,
+            normal_NumText = normal.Number,
+            hard_BG = hard.Look,
+            hard_TB = hard.Ribbon,
+            hard_LevelText = hard.Caption,
+            hard_NumText = hard.Number,
             targetText = panel.Label("caption", "", TextStyles.Heading.Sized(42), 0, 304, 600, 56),
             elementObjs = [.. Enumerable.Range(0, LevelViewModel.TargetSlots).Select(_ => Target(targets))],
             letterImage = root.World.Resources.Sprite("items/letter"),
@@ -49,7 +55,8 @@ internal static class LevelTemplate
     }
 
     /// <summary>The caption runs up to a medal that holds the level's number.</summary>
-    private static LevelHeader Header(SceneObject panel, string name, Hue hue, string medal, float captionEnd)
+    private static (SceneObject Look, SceneObject Ribbon, Text Caption, Text Number) Header(
+        SceneObject panel, string name, Hue hue, string medal, float captionEnd)
     {
         const float captionWidth = 300;
         var look = panel.Picture(name, hue == Hue.Purple ? "ui/panel-purple" : "ui/panel").Owner.Stretched();
@@ -58,7 +65,7 @@ internal static class LevelTemplate
         var caption = ribbon.Label("LevelText", "", style, captionEnd - captionWidth / 2, 14, captionWidth, 84);
         var number = ribbon.Icon("medal", medal, captionEnd + 95, 8, 170).Owner
             .Label("NumText", "", TextStyles.On(hue == Hue.Purple ? hue : Hue.Green, 62), 0, 11, 110, 80);
-        return new LevelHeader(look, caption, number);
+        return (look, ribbon, caption, number);
     }
 
     private static SceneObject Target(SceneObject row)

@@ -19,7 +19,7 @@ internal sealed partial class LevelViewModel
     {
         EnterTimesFieldEnable = Game.DebugMode;
         EnterLevelFieldEnable = Game.DebugMode && Game.LoadingType != LoadingType.RetryGame;
-        EnterTimesText = Game.EnterTimesForDebugMode.ToText();
+        EnterTimesText = "1";
         EnterLevelText = Level.ToText();
     }
 

@@ -34,7 +34,7 @@ internal sealed partial class LevelViewModel : ScreenViewModel
 
     public string FreeBoosterText { get; } = LocalText(FreeBoosterTextId);
 
-    public ObservableCollection<ElementViewModel> Elements { get; } = [];
+    public ObservableCollection<ElementViewModel> Elements { get; } = InitElements();
 
     public ObservableCollection<ToolViewModel> Tools { get; } =
         [new(PrePropType.Bomb), new(PrePropType.Line), new(PrePropType.Exchange)];
@@ -77,15 +77,18 @@ internal sealed partial class LevelViewModel : ScreenViewModel
         }
     }
 
+    /// <summary>The slots start empty: every show fills them.</summary>
+    private static ObservableCollection<ElementViewModel> InitElements() =>
+        [.. Enumerable.Range(0, TargetSlots).Select(_ => NoTarget())];
+
+    private static ElementViewModel NoTarget() => new(enable: false, null, 0);
+
     private void UpdateElements(int level)
     {
         var hasPreview = Eliminate.instance.GetPreShowInfo(level, 0, out var icons, out var counts);
-        Elements.Clear();
         for (var i = 0; i < TargetSlots; i++)
         {
-            Elements.Add(hasPreview && i < icons.Length
-                ? new ElementViewModel(enable: true, icons[i], counts[i])
-                : new ElementViewModel(enable: false, null, 0));
+            Elements[i] = hasPreview && i < icons.Length ? new(enable: true, icons[i], counts[i]) : NoTarget();
         }
     }
 

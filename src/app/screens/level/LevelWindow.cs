@@ -1,14 +1,17 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>The panel and title of a level window, in the normal or the hard colours.</summary>
-internal sealed record LevelHeader(SceneObject Look, Text LevelText, Text NumText);
-
 /// <summary>The level-start window. It is hidden between openings, never dismissed.</summary>
 internal sealed class LevelWindow : Window
 {
-    public required LevelHeader normal { get; init; }
-
-    public required LevelHeader hard { get; init; }
+    // The panel, its title bar and the two texts on that, in the normal and in the hard colours.
+    public required SceneObject normal_BG { get; init; }
+    public required SceneObject normal_TB { get; init; }
+    public required Text normal_LevelText { get; init; }
+    public required Text normal_NumText { get; init; }
+    public required SceneObject hard_BG { get; init; }
+    public required SceneObject hard_TB { get; init; }
+    public required Text hard_LevelText { get; init; }
+    public required Text hard_NumText { get; init; }
 
     public required Text targetText { get; init; }
 
@@ -56,13 +59,8 @@ internal sealed class LevelWindow : Window
     protected override void OnCreate(IReadOnlyDictionary<string, int>? bundle)
     {
         var level = ViewModel;
-        foreach (var header in new[] { normal, hard })
-        {
-            Bindings.Active(header.Look, level, model => model.IsHard == (header == hard));
-            Bindings.Number(header.NumText, level, model => model.Level);
-            Bindings.Text(header.LevelText, level, model => model.LevelText);
-        }
-
+        BindHeader(normal_BG, normal_TB, normal_LevelText, normal_NumText, isHard: false);
+        BindHeader(hard_BG, hard_TB, hard_LevelText, hard_NumText, isHard: true);
         Bindings.Text(targetText, level, model => model.TargetText);
         Bindings.Active(enterTimesField.Owner, level, model => model.EnterTimesFieldEnable);
         Bindings.TwoWay(enterTimesField, level, model => model.EnterTimesText, text => level.EnterTimesText = text);
@@ -76,8 +74,18 @@ internal sealed class LevelWindow : Window
         Bindings.Text(freeBoosterByVideoBtn.Label!, level, model => model.FreeBoosterText);
         Bindings.Command(freeBoosterByVideoBtn, level.PlayByVideoCommand);
         Bindings.Command(closeBtn, level.CloseCommand);
-        Bindings.Request(level.HideRequest, Hide);
+        Bindings.Request(level.HideRequest, OnHideRequest);
     }
 
     protected override void OnShow() => Refresh();
+
+    private void BindHeader(SceneObject panel, SceneObject titleBar, Text caption, Text number, bool isHard)
+    {
+        Bindings.Active(panel, ViewModel, model => model.IsHard == isHard);
+        Bindings.Active(titleBar, ViewModel, model => model.IsHard == isHard);
+        Bindings.Text(caption, ViewModel, model => model.LevelText);
+        Bindings.Number(number, ViewModel, model => model.Level);
+    }
+
+    private void OnHideRequest() => Hide();
 }

@@ -29,6 +29,8 @@ internal abstract partial class LoopReelpane
 
     private int contentConstraintCount => Math.Max(Layout.PerLine, 1);
 
+    private float contentSpacing => Layout.Spacing;
+
     private bool HasMoreAtStart => totalCount < 0 || itemTypeStart >= contentConstraintCount;
 
     private bool HasMoreAtEnd => totalCount < 0 || itemTypeEnd < totalCount;
@@ -44,7 +46,7 @@ internal abstract partial class LoopReelpane
         }
     }
 
-    protected virtual float GetSize(SceneObject cell) => Layout.Spacing + Length(cell.Rect!.Size);
+    protected virtual float GetSize(SceneObject cell) => contentSpacing + Length(cell.Rect!.Size);
 
     /// <summary>Covers the view and drops what is far outside it; true when anything changed.</summary>
     protected virtual bool UpdateItems(Rect view, Rect cells)
@@ -162,7 +164,7 @@ internal abstract partial class LoopReelpane
     private void LayOutCells()
     {
         var lines = content.Children.Chunk(contentConstraintCount).Sum(line => line.Max(GetSize));
-        var length = Math.Max(lines - Layout.Spacing, 0);
+        var length = Math.Max(lines - contentSpacing, 0);
         var size = content.Rect!.Size;
         content.Rect.Size = ScrollAxis == Axis.Horizontal ? size with { X = length } : size with { Y = length };
         Layout.Apply();

@@ -5,7 +5,7 @@ internal abstract partial class LoopReelpane
 {
     private const float RubberStiffness = 0.55f;
 
-    private Vector2 pointerStart;
+    private Vector2 pointerStartLocalCursor;
 
     /// <summary>Scales how far a drag may stretch the list past an end.</summary>
     public float rubberScale { get; set; } = 1;
@@ -53,9 +53,10 @@ internal abstract partial class LoopReelpane
 
     protected void BeginPointerDrag(Touch touch)
     {
-        pointerStart = viewRect.Owner.InverseTransformPoint(touch.Position);
+        pointerStartLocalCursor = viewRect.Owner.InverseTransformPoint(touch.Position);
         OnBeginDragHandle();
     }
 
-    protected Vector2 PointerDelta(Touch touch) => viewRect.Owner.InverseTransformPoint(touch.Position) - pointerStart;
+    protected Vector2 PointerDelta(Touch touch) =>
+        viewRect.Owner.InverseTransformPoint(touch.Position) - pointerStartLocalCursor;
 }

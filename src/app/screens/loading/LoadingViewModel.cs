@@ -99,17 +99,21 @@ internal sealed partial class LoadingViewModel : ScreenViewModel
             case LoadingType.MainMenu:
                 Game.IsPlaying = false;
                 Game.AudioService.PlayMusic(MainMenuViewModel.Music);
-                ending = Game.AfterFrames(1, HideRequest.Raise);
+                DelayDoHideRequest(frame: 1);
                 Game.OpenMainMenuWindow();
                 break;
             case LoadingType.Game or LoadingType.SpecialGame:
-                ending = Game.AfterFrames(1, () => MaskEnable = true);
+                DelayMaskEnable(frame: 1);
                 Game.LoadGame();
                 break;
             case LoadingType.RetryGame:
-                ending = Game.AfterFrames(1, () => MaskEnable = true);
+                DelayMaskEnable(frame: 1);
                 Game.RetryGame();
                 break;
         }
     }
+
+    private void DelayDoHideRequest(int frame) => ending = Game.AfterFrames(frame, HideRequest.Raise);
+
+    private void DelayMaskEnable(int frame) => ending = Game.AfterFrames(frame, () => MaskEnable = true);
 }

@@ -23,8 +23,8 @@ internal sealed class LoadingWindow : Window
         Bindings.Active(content, ViewModel, model => !model.MaskEnable);
         Bindings.Active(mask.Owner, ViewModel, model => model.MaskEnable);
         Bindings.Request(ViewModel.OpenStartUpWindowRequest, OnOpenStartUpWindow);
-        Bindings.Request(ViewModel.HideRequest, Hide);
-        mask.OnFadeOutAniCallBack = Hide;
+        Bindings.Request(ViewModel.HideRequest, OnHideRequest);
+        mask.OnFadeOutAniCallBack = OnFadeOutListener;
     }
 
     protected override void OnShow()
@@ -37,6 +37,10 @@ internal sealed class LoadingWindow : Window
     }
 
     protected override void OnShown() => still.Sprite = Sprite.Blank;
+
+    private void OnHideRequest() => Hide();
+
+    private void OnFadeOutListener() => Hide();
 
     private void OnOpenStartUpWindow(StartUpViewModel title)
     {

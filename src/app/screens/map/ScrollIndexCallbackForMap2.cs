@@ -6,6 +6,7 @@ internal sealed class ScrollIndexCallbackForMap2 : ScrollIndexCallbackForMap
     private static readonly Vector2 AvatarOffset = new(0, 195);
 
     private readonly List<LevelPoint> levelPointList = [];
+    private SceneObject[] posObjList = [];
     private LoopHorizontalReelpaneWithDragHandle? mapReelpane;
 
     /// <summary>For each picture, the anchors of its points in level order.</summary>
@@ -24,6 +25,7 @@ internal sealed class ScrollIndexCallbackForMap2 : ScrollIndexCallbackForMap
     public void Init()
     {
         ResetUserIcon();
+        posObjList = GetPosArr();
         CreateLevelPoint();
         InitLevelPointsData();
     }
@@ -40,7 +42,7 @@ internal sealed class ScrollIndexCallbackForMap2 : ScrollIndexCallbackForMap
 
         levelPointList.ForEach(point => pool.ReturnObject(point.Owner));
         levelPointList.Clear();
-        foreach (var anchor in GetPosArr())
+        foreach (var anchor in posObjList)
         {
             var point = pool.GetObject().Hidden();
             point.SetParent(anchor);

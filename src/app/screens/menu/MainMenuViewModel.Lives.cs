@@ -26,9 +26,22 @@ internal sealed partial class MainMenuViewModel
     private void ListenToLives()
     {
         var news = Game.PlayerLifeService.Messenger;
-        news.Subscribe<LifeInifiteMessage>(_ => InitLifeMenu());
-        news.Subscribe<NormalLifeMessage>(_ => InitLifeMenu());
-        news.Subscribe<LifeTimeMessage>(tick => LifeTime = TimeUtil.GetLifeTimeFormat(tick.Content));
+        news.Subscribe<LifeInifiteMessage>(OnLifeSateMessage);
+        news.Subscribe<NormalLifeMessage>(OnLifeNumMessage);
+        news.Subscribe<LifeTimeMessage>(OnLifeTimeMessage);
+    }
+
+    private void OnLifeSateMessage(LifeInifiteMessage message) => InitLifeMenu();
+
+    private void OnLifeNumMessage(NormalLifeMessage message) => InitLifeMenu();
+
+    private void OnLifeTimeMessage(LifeTimeMessage tick)
+    {
+        LifeTime = TimeUtil.GetLifeTimeFormat(tick.Content);
+        if (tick.Content <= 0)
+        {
+            InitLifeMenu();
+        }
     }
 
     private void InitLifeMenu()

@@ -54,7 +54,7 @@ internal static class BankCardTemplates
     {
         var cell = items.Box("item", 0, 0, 84, 102);
         var icon = cell.Icon("icon", null, 0, 12, 76);
-        return (icon, cell.Label("count", "", TextStyles.Outlined.Sized(30), 0, -32, 84, 40));
+        return (icon, cell.Label("count", "", TextStyles.Outlined.Sized(34), 0, -32, 88, 46));
     }
 
     private static SceneObject Tag(SceneObject card, string words)

@@ -27,9 +27,13 @@ internal sealed partial class BankView
         Enter(cover, CoverIn, delay: 0);
     }
 
-    private void ShowCardsAnimation(float delay)
+    private void ShowSubViewAnimation(float delay) => Deal(subViewRoot.Children, delay);
+
+    private void ShowWholeViewAnimation(float delay) => Deal(scrollContain.Children, delay);
+
+    private void Deal(IReadOnlyList<SceneObject> cards, float delay)
     {
-        foreach (var (i, card) in Cards.Index())
+        foreach (var (i, card) in cards.Index())
         {
             Enter(card, CardIn, delay + CardInGap * i);
         }

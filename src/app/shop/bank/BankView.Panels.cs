@@ -51,7 +51,7 @@ internal sealed partial class BankView
             card.Show(row, this);
         }
 
-        ShowCardsAnimation(delay);
+        ShowSubViewAnimation(delay);
     }
 
     private void ShowWholePanel()
@@ -75,7 +75,7 @@ internal sealed partial class BankView
             Add<BankCoinView>(wholeCoinSample, left + CoinPitch * (i / 2), y).Show(row, this);
         }
 
-        ShowCardsAnimation(delay: 0);
+        ShowWholeViewAnimation(delay: 0);
     }
 
     /// <summary>Lays the panel on view out again, unless the player is already on the way out.</summary>

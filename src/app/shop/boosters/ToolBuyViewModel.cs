@@ -32,7 +32,10 @@ internal sealed class ToolBuyViewModel(KnapItemType booster) : DialogViewModel
             KnapItemType.InCross => (34, 35, 2100),
             _ => default,
         };
-        (TipText, PromptText) = (LocalText(tip), LocalText(prompt));
+        if (CoinNum > 0)
+        {
+            (TipText, PromptText) = (LocalText(tip), LocalText(prompt));
+        }
     }
 
     private void Buy()

@@ -15,7 +15,8 @@ internal sealed class ToolView : View
         var face = button.Face;
         face.Icon("On", icon, 0, 6, Size * 0.72f);
         var off = face.Icon("Off", "icons/lock", 0, 14, Size * 0.5f).Owner;
-        off.Label("FirstLevel", "", TextStyles.Outlined.Sized(32), 0, -80, Size + 20, 44);
+        off.Picture("plate", "ui/round", 0, -84, Size + 8, 52).Tinted(Palette.Ink);
+        off.Label("FirstLevel", "", new TextStyle(36, Palette.Cream), 0, -84, Size - 12, 48);
         face.Badge("NumBot", Corner.X, Corner.Y, Hue.Red).Owner.Name = "NumText";
         Sign(face, "Add", "icons/plus");
         Sign(face, "Gou", "icons/check").Animated(Motions.PopIn()).Particles("sparks", Motions.Sparks);

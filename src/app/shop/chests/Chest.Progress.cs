@@ -9,6 +9,14 @@ internal abstract partial class Chest
     /// <summary>Absent on a chest that states its goal in words.</summary>
     public Image? progressBar { get; init; }
 
+    private void SetProgressGrowShow()
+    {
+        if (progressBar is not null)
+        {
+            StartRoutine(ProgressGrow(progressBar));
+        }
+    }
+
     private IEnumerable<Wait> ProgressGrow(Image bar)
     {
         ShowProgress(progressOriginCurrent);

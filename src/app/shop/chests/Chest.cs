@@ -9,6 +9,7 @@ internal abstract partial class Chest(Chest.ChestType chestType) : Behaviour
 
     private string chestID = "";
     private KnapsackItemPack[] cards = [];
+    private IReadOnlyDictionary<string, KnapsackItemPack> chestPropMap = null!;
 
     public enum ChestType
     {
@@ -60,22 +61,27 @@ internal abstract partial class Chest(Chest.ChestType chestType) : Behaviour
         return ids[0];
     }
 
+    public ChestType GetChestType() => chestType;
+
+    /// <summary>Hands over the item packs, by their id as the chest tables write it.</summary>
+    public void SetChestConfigureData(IReadOnlyDictionary<string, KnapsackItemPack> packs) => chestPropMap = packs;
+
     /// <summary>Rebuilds the chest from the store and its table.</summary>
     public void Show(ChestView view)
     {
         chestView = view;
         StopAllRoutines();
-        Owner.SetActive(IsOffered);
-        if (!IsOffered)
+        var isOffered = RefreshChestData();
+        Owner.SetActive(isOffered);
+        if (!isOffered)
         {
             return;
         }
 
-        RefreshChestData();
         ShowLook(isUnlocked: WasFull);
-        if (!WasFull && progressBar is not null)
+        if (!WasFull)
         {
-            StartRoutine(ProgressGrow(progressBar));
+            SetProgressGrowShow();
         }
 
         OnShown();
@@ -84,23 +90,21 @@ internal abstract partial class Chest(Chest.ChestType chestType) : Behaviour
     public void OnLockedButtonClicked()
     {
         Game.AudioService.PlayButton();
-        chestView.ShowLockedPop(chestType, progressTotal);
+        chestView.ShowLockedPop(GetChestType(), progressTotal);
     }
 
     public void OnUnlockedButtonClicked()
     {
         Game.AudioService.PlayButton();
-        chestView.ShowUnlockedPop(chestType, cards);
+        chestView.ShowUnlockedPop(GetChestType(), cards);
         RefreshPlayerData();
         RewardReceived();
         Show(chestView);
         VelmoSatisticUtil.ReportChestOpen(chestType == ChestType.PropChest ? "prop" : "level", chestID);
     }
 
-    protected virtual bool IsOffered => true;
-
-    /// <summary>Picks the row with <see cref="TakeRow"/> and sets the progress.</summary>
-    protected abstract void RefreshChestData();
+    /// <summary>Picks the row with <see cref="TakeRow"/> and sets the progress; false hides the chest.</summary>
+    protected abstract bool RefreshChestData();
 
     protected abstract void OnShown();
 
@@ -121,7 +125,7 @@ internal abstract partial class Chest(Chest.ChestType chestType) : Behaviour
         chestID = row.id;
         cards = [.. row.Cards
             .Where(card => card.Card.Length >= ShortestCardField)
-            .Select(card => chestView.chestPropMap[DrawCard(card.Card, card.Weight, World.Chance)])];
+            .Select(card => ComputeChestTypeAndCount(card.Card, card.Weight))];
         return row;
     }
 
@@ -132,6 +136,9 @@ internal abstract partial class Chest(Chest.ChestType chestType) : Behaviour
             Prefs.SetInt(key, chestCurrentIndex + 1);
         }
     }
+
+    private KnapsackItemPack ComputeChestTypeAndCount(string typeString, string weightString) =>
+        chestPropMap[DrawCard(typeString, weightString, World.Chance)];
 
     private void RefreshPlayerData() => Array.ForEach(cards, Goods.Grant);
 

@@ -5,9 +5,10 @@ internal sealed class ChestLockedPop : Behaviour
 {
     public const string CloseState = "close";
 
-    /// <summary>The title, picture and tip of the booster chest, then of the level chest.</summary>
-    public required SceneObject[] pages { get; init; }
-
+    // Each holds the booster chest's, then the level chest's.
+    public required SceneObject[] titleGO { get; init; }
+    public required SceneObject[] iconGO { get; init; }
+    public required SceneObject[] tipGO { get; init; }
     public required Text[] tipCountGO { get; init; }
 
     public required Animator animator { get; init; }
@@ -15,9 +16,9 @@ internal sealed class ChestLockedPop : Behaviour
     public void Show(Chest.ChestType chestType, int targetCount)
     {
         var shown = (int)chestType - 1;
-        foreach (var (i, page) in pages.Index())
+        foreach (var (i, part) in titleGO.Index().Concat(iconGO.Index()).Concat(tipGO.Index()))
         {
-            page.SetActive(i == shown);
+            part.SetActive(i == shown);
         }
 
         tipCountGO[shown].SetNumber(targetCount);

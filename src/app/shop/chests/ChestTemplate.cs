@@ -94,18 +94,20 @@ internal static class ChestTemplate
     {
         var frame = root.Hidden().DialogLook("", 1040, 720);
         root.Find("dim")!.Require<Image>().Color = Palette.Dim.WithAlpha(0.88f);
-        var (booster, boosterCount) = Page(
+        var booster = Page(
             frame, "Booster Chest", "treats/chest-booster", "Fill this chest by making special pieces in new levels!",
             "Pieces needed");
-        var (level, levelCount) = Page(
+        var level = Page(
             frame, "Level Chest", "treats/chest-level", "Keep winning! This chest is full of coins and gifts.",
             "Level to beat");
         var close = Dialogs.PopClosed(ChestLockedPop.CloseState)
             .EventAtEnd(nameof(ChestLockedPop.OnCloseAnimationDone));
         var pop = root.Add(new ChestLockedPop
         {
-            pages = [booster, level],
-            tipCountGO = [boosterCount, levelCount],
+            titleGO = [booster.Title, level.Title],
+            iconGO = [booster.Icon, level.Icon],
+            tipGO = [booster.Tip, level.Tip],
+            tipCountGO = [booster.Count, level.Count],
             animator = root.Add(new Animator(new AnimatorGraph(Dialogs.PopOpen("open")).State(close))),
         });
         frame.Panel.TextButton("ChestContinue", "Got it!", Hue.Green, 0, -236).Clicked += pop.Close;
@@ -113,18 +115,19 @@ internal static class ChestTemplate
         return pop;
     }
 
-    private static (SceneObject Page, Text Count) Page(
+    private static (SceneObject Title, SceneObject Icon, SceneObject Tip, Text Count) Page(
         DialogFrame frame, string title, string picture, string tip, string goal)
     {
-        var page = frame.Panel.Layer("page");
         var ribbon = frame.Title.Owner.Parent!.LocalPosition + frame.Title.Owner.LocalPosition;
-        page.Label("title", title, frame.Title.Style, ribbon.X, ribbon.Y, 560, 84);
-        page.Rays(-250, 50, 460);
-        page.Icon("chest", picture, -250, 60, 380).Owner.Animated(Motions.Wiggle);
-        page.Icon("lock", "icons/lock", -125, -70, 110);
-        page.Label("tip", tip, TextStyles.Body, 210, 160, 480, 170);
-        var box = page.Picture("goal", "ui/inset", 210, -40, 420, 190).Owner;
+        var heading = frame.Panel.Label("title", title, frame.Title.Style, ribbon.X, ribbon.Y, 560, 84);
+        var icon = frame.Panel.Layer("icon");
+        icon.Rays(-250, 50, 460);
+        icon.Icon("chest", picture, -250, 60, 380).Owner.Animated(Motions.Wiggle);
+        icon.Icon("lock", "icons/lock", -125, -70, 110);
+        var words = frame.Panel.Layer("words");
+        words.Label("tip", tip, TextStyles.Body, 210, 160, 480, 170);
+        var box = words.Picture("goal", "ui/inset", 210, -40, 420, 190).Owner;
         box.Label("words", goal, TextStyles.Heading.Sized(36), 0, 52, 370, 50);
-        return (page, box.Label("count", "", TextStyles.Gold.Sized(96), 0, -26, 370, 110));
+        return (heading.Owner, icon, words, box.Label("count", "", TextStyles.Gold.Sized(96), 0, -26, 370, 110));
     }
 }

@@ -5,7 +5,7 @@ namespace W.Framework.MatchGame;
 /// <summary>The opening scene: a chest drops, a tap opens it, and its cards fly out. It grants nothing.</summary>
 internal sealed class ChestUnlockedReward : Behaviour
 {
-    private const float CoverFadeTime = 0.25f;
+    private const float CoverFadeSpeed = 4;
 
     /// <summary>Once the chest is open, taps are ignored for this long and for a little more with each card.</summary>
     private const float ForbidTime = 1.5f;
@@ -65,7 +65,7 @@ internal sealed class ChestUnlockedReward : Behaviour
         chestAnimator.SetAnimation(0, ChestRigs.Fall, loop: false);
         chestAnimator.AddAnimation(0, ChestRigs.Rattle, loop: true);
         Audio.PlayAudio("ChestFall");
-        Tween(CoverFadeTime, Ease.Linear, rate => cover.Owner.Alpha = rate);
+        ImageFade(cover.Owner, CoverFadeSpeed, startAlpha: 0, endAlpha: 1);
     }
 
     public void Close() => Owner.SetActive(false);
@@ -98,19 +98,30 @@ internal sealed class ChestUnlockedReward : Behaviour
         waitToOpen = false;
         enableInteraction = false;
         chestAnimator.SetAnimation(0, ChestRigs.Open, loop: false);
-        for (var card = 0; card < chestCount; card++)
+        for (var card = 1; card < chestCount; card++)
         {
-            After(ChestRigs.CardGap * card, () => Audio.PlayAudio("ChestOpen"));
-            if (card > 0)
-            {
-                chestAnimator.AddAnimation(0, ChestRigs.OneMore, loop: false);
-            }
+            chestAnimator.AddAnimation(0, ChestRigs.OneMore, loop: false);
         }
 
         Layout?.Root.SetActive(true);
+        PlayChestOpenAudio(times: chestCount);
         congratulations.SetActive(true);
-        After(ForbidTime + ForbidTimePerCard * chestCount, () => enableInteraction = true);
+        DelayEnableInteractAfterOpenChest();
     }
+
+    private void ImageFade(SceneObject image, float speed, float startAlpha, float endAlpha) =>
+        Tween(1 / speed, Ease.Linear, rate => image.Alpha = float.Lerp(startAlpha, endAlpha, rate));
+
+    private void PlayChestOpenAudio(int times)
+    {
+        for (var card = 0; card < times; card++)
+        {
+            After(ChestRigs.CardGap * card, () => Audio.PlayAudio("ChestOpen"));
+        }
+    }
+
+    private void DelayEnableInteractAfterOpenChest() =>
+        After(ForbidTime + ForbidTimePerCard * chestCount, () => enableInteraction = true);
 
     internal sealed record CardLayout(SceneObject Root, (Image Icon, Text Count)[] Faces);
 }

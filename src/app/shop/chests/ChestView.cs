@@ -5,14 +5,13 @@ namespace W.Framework.MatchGame;
 /// <summary>The level window's strip of chests, with the two pop-ups they share.</summary>
 internal sealed class ChestView : Behaviour
 {
+    private readonly Dictionary<string, KnapsackItemPack> chestPropMap = [];
+
     public required Chest[] chests { get; init; }
 
     public required ChestLockedPop lockedPop { get; init; }
 
     public required ChestUnlockedReward unlockedPop { get; init; }
-
-    /// <summary>The item packs, by their id as the chest tables write it.</summary>
-    public Dictionary<string, KnapsackItemPack> chestPropMap { get; } = [];
 
     /// <summary>No pop-up or other window is in front of the chests, and their window is not leaving.</summary>
     public bool IsInView => !lockedPop.IsRunning && !unlockedPop.IsRunning
@@ -27,7 +26,11 @@ internal sealed class ChestView : Behaviour
             chestPropMap[pack.id.ToText()] = pack;
         }
 
-        Array.ForEach(chests, chest => chest.Show(this));
+        foreach (var chest in chests)
+        {
+            chest.SetChestConfigureData(chestPropMap);
+            chest.Show(this);
+        }
     }
 
     public void ShowLockedPop(Chest.ChestType chestType, int progressTotal) => lockedPop.Show(chestType, progressTotal);

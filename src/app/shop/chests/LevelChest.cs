@@ -1,6 +1,6 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>The chest earned by beating a given level. It opens by itself.</summary>
+/// <summary>The chest earned by beating a given level. It opens by itself, and ends with the levels.</summary>
 internal sealed class LevelChest() : Chest(ChestType.LevelChest)
 {
     private const string RowKey = "levelChest";
@@ -8,12 +8,13 @@ internal sealed class LevelChest() : Chest(ChestType.LevelChest)
     private const int RepeatEvery = 10;
     private const float OpenDelay = 0.5f;
 
-    protected override void RefreshChestData()
+    protected override bool RefreshChestData()
     {
         var row = TakeRow(Game.ConfigDataService.LoadData<LevelChestData>("LevelChest")!.items, RowKey);
         progressCurrent = progressOriginCurrent = Prefs.PlayerLevel - 1;
         progressTotal = chestCurrentIndex == 0 ? Prefs.GetInt(LastLevelKey) + RepeatEvery : row.level;
         progressInfoText.Value = World.Format("Beat Level {0}", progressTotal);
+        return progressTotal <= Game.MaxLevel;
     }
 
     protected override void OnShown()

@@ -15,8 +15,6 @@ internal sealed class PropChest() : Chest(ChestType.PropChest)
 
     public required Text propCollectText { get; init; }
 
-    protected override bool IsOffered => Game.PlayingLevel >= FirstLevel;
-
     public void OnAnimateEvent()
     {
         skeleton.SetAnimation(0, ChestRigs.Gulp, loop: false);
@@ -31,12 +29,18 @@ internal sealed class PropChest() : Chest(ChestType.PropChest)
         EventCenterSimple.instance.Invoke(EventTypeDefine.ChestCollectFlied, this);
     }
 
-    protected override void RefreshChestData()
+    protected override bool RefreshChestData()
     {
+        if (Game.PlayingLevel < FirstLevel)
+        {
+            return false;
+        }
+
         progressTotal = TakeRow(Game.ConfigDataService.LoadData<PropChestData>("PropChest")!.items, RowKey).count;
         progressCurrent = Prefs.GetSyntheticCount();
         progressOriginCurrent = Prefs.GetInt(LastProgressKey);
         Prefs.SetInt(LastProgressKey, progressCurrent);
+        return true;
     }
 
     protected override void OnShown() => ShowPropCollectAnimation();

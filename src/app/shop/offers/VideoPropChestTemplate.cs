@@ -19,8 +19,8 @@ internal static class VideoPropChestTemplate
         carrier.Particles("glints", Motions.Twinkle(190, 160));
         var fireworks = carrier.Box("fireworks", 0, 20).Hidden();
         fireworks.Particles("sparks", Motions.Sparks with { Delay = ChestRigs.PopTime });
-        fireworks.Particles(
-            "confetti", Motions.Confetti with { Count = 30, Delay = ChestRigs.PopTime, Speed = (400, 1100), Life = 1.2f });
+        var confetti = Motions.Confetti with { Count = 30, Speed = (400, 1100), Life = 1.2f };
+        fireworks.Particles("confetti", confetti with { Delay = ChestRigs.PopTime });
         var view = root.Add(new VideoPropChestView
         {
             chestAnimator = chest,

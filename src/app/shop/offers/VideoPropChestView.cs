@@ -13,6 +13,8 @@ internal sealed class VideoPropChestView : Behaviour
     private const float BoosterDelay = 0.3f;
     private const float CloseDelay = 1.2f;
 
+    private Vector2 startPosition;
+
     public required Skeleton chestAnimator { get; init; }
 
     public required ThemeButton playButton { get; init; }
@@ -30,19 +32,13 @@ internal sealed class VideoPropChestView : Behaviour
     private RewardedVideo Video => field ??= Own(new RewardedVideo(AdPage.Gift));
 
     /// <summary>Brings the chest in from a screen point, if the host has a video ready.</summary>
-    public void Show(Vector2 startPosition) => Video.Check(isHave =>
+    public void Show(Vector2 from)
     {
-        Game.shouldShowFreeCoinWindow = isHave;
-        if (isHave)
-        {
-            StartRoutine(Arrive(startPosition));
-            Game.SDKService.TrackEvent(SDKService.video_gaming_sw);
-        }
-        else
-        {
-            Game.CloseVideoPropChest();
-        }
-    });
+        startPosition = from;
+        Video.Check(VideoStateListener);
+    }
+
+    public static void Close() => Game.CloseVideoPropChest();
 
     public void ShowVideo()
     {
@@ -57,6 +53,20 @@ internal sealed class VideoPropChestView : Behaviour
         else
         {
             Video.Show(VideoWatchCallBack);
+        }
+    }
+
+    private void VideoStateListener(bool isHave)
+    {
+        Game.shouldShowFreeCoinWindow = isHave;
+        if (isHave)
+        {
+            StartRoutine(Arrive(startPosition));
+            Game.SDKService.TrackEvent(SDKService.video_gaming_sw);
+        }
+        else
+        {
+            Close();
         }
     }
 
@@ -106,6 +116,6 @@ internal sealed class VideoPropChestView : Behaviour
         };
         Eliminate.instance.PresentVideoProp([booster], propHook.Position);
         yield return Wait.Seconds(CloseDelay);
-        Game.CloseVideoPropChest();
+        Close();
     }
 }

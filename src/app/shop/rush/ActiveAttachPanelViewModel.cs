@@ -9,7 +9,7 @@ internal sealed class ActiveAttachPanelViewModel : ObservableObject
 
     public void Reset()
     {
-        Clear();
+        OnDispose();
         var game = GameStart.Instance;
         if (!game.AdventureService.CheckOpenFunc())
         {
@@ -29,7 +29,7 @@ internal sealed class ActiveAttachPanelViewModel : ObservableObject
     }
 
     /// <summary>Removes every badge, and with it whatever the badge listens to.</summary>
-    public void Clear()
+    public void OnDispose()
     {
         foreach (var badge in ActiveAttachItemViewModelList)
         {
@@ -46,10 +46,14 @@ internal abstract partial class ActiveAttachItemViewModel(int activeID) : Observ
     public int ActiveID { get; } = activeID;
 
     [ObservableProperty]
-    public partial Sprite? IconSprite { get; protected set; }
+    public partial Sprite? IconSprite { get; private set; }
 
     [ObservableProperty]
     public partial string CountDownTime { get; protected set; } = "";
 
+    public abstract void Init();
+
     public abstract void Dispose();
+
+    protected void ChangeSprite(int spriteID) => IconSprite = GameStart.Instance.SpriteData.GetSprite(spriteID);
 }

@@ -23,7 +23,7 @@ internal sealed class ActiveAttachView : View
         ViewModel!.Reset();
     }
 
-    protected override void OnDisabled() => ViewModel?.Clear();
+    protected override void OnDisabled() => ViewModel?.OnDispose();
 
     private void Additem(ActiveAttachItemViewModel item)
     {

@@ -16,7 +16,7 @@ internal sealed partial class RushActiveAttachItemViewModel() : ActiveAttachItem
     [ObservableProperty]
     public partial bool ShowAnim { get; private set; }
 
-    public void Init()
+    public override void Init()
     {
         GiftLevel = game.AdventureService.GetCurrentRewardLevel();
         Log.Debug($"set gift level : {GiftLevel}");
@@ -24,12 +24,20 @@ internal sealed partial class RushActiveAttachItemViewModel() : ActiveAttachItem
         // The streak may have ended between its rise and this showing.
         game.RushJustLevelUp &= GiftLevel > 0;
         ShowAnim = game.RushJustLevelUp;
-        IconSprite = RushSprites.Badge(ShowAnim ? GiftLevel - 1 : GiftLevel);
+        if (ShowAnim)
+        {
+            BeforeIconDisplay();
+        }
+        else
+        {
+            ChangeSprite(RushSprites.BadgeId(GiftLevel));
+        }
+
         rushActiveCountDown = game.AdventureService.WatchCountDown(text => CountDownTime = text);
         EventCenterSimple.instance.AddListener(EventTypeDefine.ChestCollectFlied, PlayAnim);
     }
 
-    public void OnBasketAnimComplete(Clip ended) => IconSprite = RushSprites.Badge(GiftLevel);
+    public void OnBasketAnimComplete(Clip ended) => ChangeSprite(RushSprites.BadgeId(GiftLevel));
 
     public override void Dispose()
     {
@@ -45,6 +53,8 @@ internal sealed partial class RushActiveAttachItemViewModel() : ActiveAttachItem
         game.AudioService.PlayButton();
         game.OpenRushActiveDisplayWindow();
     }
+
+    private void BeforeIconDisplay() => ChangeSprite(RushSprites.BadgeId(GiftLevel - 1));
 
     private void PlayAnim(object? sender, EventArgs? args)
     {

@@ -3,31 +3,30 @@ namespace W.Framework.MatchGame;
 /// <summary>Shows a basket of the rush ladder. A template gives it only the looks it can take there.</summary>
 internal sealed class RushItemView : View
 {
-    public Look? Normal { get; init; }
-
-    public Look? HighLight { get; init; }
-
-    public Look? Gray { get; init; }
-
+    public Image? IconImage_Normal { get; init; }
+    public Image? IconImage_HighLight { get; init; }
+    public Image? IconImage_Gray { get; init; }
+    public SceneObject? IconGameObj_Normal { get; init; }
+    public SceneObject? IconGameObj_HighLight { get; init; }
+    public SceneObject? IconGameObj_Gray { get; init; }
     public Text? winsText { get; init; }
 
     public void Init()
     {
         var viewModel = (RushItemViewModel)DataContext!;
-        Bind(Normal, model => model.Icon_Normal, model => model.IsNormalActive);
-        Bind(HighLight, model => model.Icon_HighLight, model => model.IsHighLightActive);
-        Bind(Gray, model => model.Icon_Gray, model => model.IsGrayActive);
+        Bind(IconGameObj_Normal, IconImage_Normal, model => model.Icon_Normal, model => model.IsNormalActive);
+        Bind(IconGameObj_HighLight, IconImage_HighLight, model => model.Icon_HighLight, model => model.IsHighLightActive);
+        Bind(IconGameObj_Gray, IconImage_Gray, model => model.Icon_Gray, model => model.IsGrayActive);
         winsText?.Value = World.Format(viewModel.Wins == 1 ? "{0} win" : "{0} wins in a row", viewModel.Wins);
 
-        void Bind(Look? look, Func<RushItemViewModel, Sprite?> sprite, Func<RushItemViewModel, bool> isActive)
+        void Bind(
+            SceneObject? look, Image? icon, Func<RushItemViewModel, Sprite?> sprite, Func<RushItemViewModel, bool> isActive)
         {
-            if (look is not null)
+            if (look is not null && icon is not null)
             {
-                Bindings.Sprite(look.IconImage, viewModel, sprite);
-                Bindings.Active(look.IconGameObj, viewModel, isActive);
+                Bindings.Sprite(icon, viewModel, sprite);
+                Bindings.Active(look, viewModel, isActive);
             }
         }
     }
-
-    internal sealed record Look(SceneObject IconGameObj, Image IconImage);
 }

@@ -13,7 +13,6 @@ internal sealed class RushPanelWindow : DialogWindow<RushWindowViewModel>
 
     protected override void Bind(RushWindowViewModel model)
     {
-        Own(model);
         Bindings.Command(closeBtn, model.CloseCommand);
         Bindings.Command(claimBtn, model.ClaimCommand);
         Bindings.List(model.RushItemViewModelList, Additem);
@@ -21,6 +20,8 @@ internal sealed class RushPanelWindow : DialogWindow<RushWindowViewModel>
     }
 
     protected override void OnShow() => viewModel.Reset();
+
+    protected override void OnDestroyed() => viewModel.OnDispose();
 
     private void Additem(int index, RushItemViewModel item)
     {

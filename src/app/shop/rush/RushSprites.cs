@@ -14,7 +14,7 @@ internal static class RushSprites
     public static Sprite? HighLight(int tier) => Find(HighLightBase + tier);
 
     /// <summary>The basket of a tier; before the first is earned, that one in grey.</summary>
-    public static Sprite? Badge(int tier) => tier > 0 ? Normal(tier) : Gray(1);
+    public static int BadgeId(int tier) => tier > 0 ? NormalBase + tier : GrayBase + 1;
 
     private static Sprite? Find(int id) => GameStart.Instance.SpriteData.GetSprite(id);
 }

@@ -42,6 +42,6 @@ internal static class RushWarningTemplate
         bubble.Label("words", Warning, TextStyles.Body.Sized(36), 0, -112, 410, 140);
         var basket = bubble.Icon("basket", null, 0, 76, 220);
         basket.Owner.Icon("warning", "icons/warning", 88, -60, 96).Owner.Animated(Motions.Pulse);
-        return bubble.Add(new RushItemView { Gray = new(basket.Owner, basket) });
+        return bubble.Add(new RushItemView { IconGameObj_Gray = basket.Owner, IconImage_Gray = basket });
     }
 }

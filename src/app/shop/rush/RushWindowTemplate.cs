@@ -52,8 +52,10 @@ internal static class RushWindowTemplate
         wins.Style = wins.Style.Sized(38);
         return rung.Add(new RushItemView
         {
-            Normal = new(normal, normal.Icon("basket", null, 0, 14, 260)),
-            HighLight = new(reached, basket),
+            IconGameObj_Normal = normal,
+            IconImage_Normal = normal.Icon("basket", null, 0, 14, 260),
+            IconGameObj_HighLight = reached,
+            IconImage_HighLight = basket,
             winsText = wins,
         });
     }

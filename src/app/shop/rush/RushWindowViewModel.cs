@@ -3,7 +3,7 @@ using System.Collections.ObjectModel;
 namespace W.Framework.MatchGame;
 
 /// <summary>The rush event explained: its ladder of baskets and the time left.</summary>
-internal sealed partial class RushWindowViewModel : DialogViewModel, IDisposable
+internal sealed partial class RushWindowViewModel : DialogViewModel
 {
     private IDisposable? rushActiveCountDown;
 
@@ -29,9 +29,9 @@ internal sealed partial class RushWindowViewModel : DialogViewModel, IDisposable
 
     public void Reset()
     {
-        Dispose();
+        OnDispose();
         rushActiveCountDown = Game.AdventureService.WatchCountDown(text => CountDownTime = text);
     }
 
-    public void Dispose() => rushActiveCountDown?.Dispose();
+    public void OnDispose() => rushActiveCountDown?.Dispose();
 }
