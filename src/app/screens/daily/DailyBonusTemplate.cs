@@ -46,14 +46,14 @@ internal static class DailyBonusTemplate
         var topLeft = new Vector2(-682, 334) + new Vector2(column, -row) * (Small + new Vector2(Gap));
         var tile = panel.Box($"Day{day}", topLeft.X + size.X / 2, topLeft.Y - size.Y / 2, size.X, size.Y)
             .Animated(Motions.PopIn(0.08f + day * 0.04f));
-        var (pictureY, pictureScale, rewardsY) = isLast ? (128, 1.5f, -158) : (46, 0.7f, -74);
+        var (pictureY, pictureScale, rewardsY) = isLast ? (128, 1.5f, -158) : (48, 0.7f, -69);
 
         var received = Card(tile, "Received", "ui/card", Color.Hex(0xD3F0B4));
         var receivedPicture = Picture(received).Tinted(Color.White.WithAlpha(0.4f));
         Tick(received, 0, pictureY);
         var unavailable = Card(tile, "Unavailable", "ui/card", isLast ? Color.Hex(0xEBD5FF) : Color.White);
         var highlight = Card(tile, "Highlight", "ui/card-gold", Color.White);
-        highlight.Rays(0, pictureY, size.X, Color.White);
+        highlight.Rays(0, pictureY, size.X * 0.8f, Color.White);
         var available = tile.Particles("Available", Motions.Twinkle(size.X - 60, 150), 0, pictureY).Owner;
 
         // The glows wait behind the present, and only today's tile shows them.

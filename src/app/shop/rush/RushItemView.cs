@@ -15,12 +15,15 @@ internal sealed class RushItemView : View
     {
         var viewModel = (RushItemViewModel)DataContext!;
         Bind(IconGameObj_Normal, IconImage_Normal, model => model.Icon_Normal, model => model.IsNormalActive);
-        Bind(IconGameObj_HighLight, IconImage_HighLight, model => model.Icon_HighLight, model => model.IsHighLightActive);
+        Bind(
+            IconGameObj_HighLight, IconImage_HighLight,
+            model => model.Icon_HighLight, model => model.IsHighLightActive);
         Bind(IconGameObj_Gray, IconImage_Gray, model => model.Icon_Gray, model => model.IsGrayActive);
         winsText?.Value = World.Format(viewModel.Wins == 1 ? "{0} win" : "{0} wins in a row", viewModel.Wins);
 
         void Bind(
-            SceneObject? look, Image? icon, Func<RushItemViewModel, Sprite?> sprite, Func<RushItemViewModel, bool> isActive)
+            SceneObject? look, Image? icon,
+            Func<RushItemViewModel, Sprite?> sprite, Func<RushItemViewModel, bool> isActive)
         {
             if (look is not null && icon is not null)
             {
