@@ -47,7 +47,7 @@ internal sealed class TreatRoutes
     private static EliminateGrid? Below(EliminateGrid cell)
     {
         cell.GetNextGrids(out var nexts, out var straights);
-        return cell.ExistPortal(out var portal) ? portal.outterGrid
+        return cell.ExistPortal(out _, out _, out var beyond) ? beyond
             : Array.IndexOf(straights, true) is >= 0 and var ahead ? nexts[ahead]
             : null;
     }

@@ -1,20 +1,20 @@
 namespace EliminateModule;
 
-/// <summary>The board's one way of drawing by weight.</summary>
+/// <summary>The board's one way of drawing by weight. A negative weight counts as 0.</summary>
 internal static class WeightedDraw
 {
     /// <summary>The weight of an entry that takes no part in a draw.</summary>
-    public const int Excluded = -1;
+    public const int Excluded = int.MinValue;
 
     public static int Total(ReadOnlySpan<int> weights)
     {
-        int total = 0;
-        foreach (int weight in weights)
+        long total = 0;
+        foreach (var weight in weights)
         {
             total += Math.Max(weight, 0);
         }
 
-        return total;
+        return (int)Math.Min(total, int.MaxValue - 1);
     }
 
     /// <summary>
@@ -23,10 +23,10 @@ internal static class WeightedDraw
     /// </summary>
     public static int Pick(Chance chance, ReadOnlySpan<int> weights)
     {
-        int roll = chance.Range(0, Total(weights) + 1);
-        for (int i = 0; i < weights.Length; i++)
+        var roll = chance.Range(0, Total(weights) + 1);
+        for (var i = 0; i < weights.Length; i++)
         {
-            if (weights[i] != Excluded && (roll -= weights[i]) <= 0)
+            if (weights[i] != Excluded && (roll -= Math.Max(weights[i], 0)) <= 0)
             {
                 return i;
             }

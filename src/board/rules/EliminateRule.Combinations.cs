@@ -6,16 +6,8 @@ namespace EliminateModule;
 // What a special piece does, alone or swapped with another piece.
 internal sealed partial class EliminateRule
 {
-    /// <summary>The reaction of a special piece fired alone; none for any other kind.</summary>
-    public static EliminateReactType SingleReaction(EliminateItemType type) => type switch
-    {
-        Missle => missle,
-        Vertical => vertical,
-        Horizon => horizon,
-        Bomb => bomb,
-        Exchange => exchangeBall,
-        _ => none,
-    };
+    /// <summary>The reaction of each pair in either order, and of each piece paired with nothing.</summary>
+    private readonly Dictionary<(EliminateItemType, EliminateItemType), EliminateReactType> combineMap = [];
 
     /// <param name="fromItem">Null when the move has one piece.</param>
     /// <param name="isDoubleTap">Keeps a lone colour ball from firing.</param>
@@ -33,12 +25,13 @@ internal sealed partial class EliminateRule
             return new EliminateReactInfo();
         }
 
-        bool isPair = to.IsSpecial() && from.IsSpecial();
-        bool toLeads = isPair ? to == Exchange || (from != Exchange && to < from) : to.IsSpecial();
+        // A colour ball leads any pair; otherwise the order is missile, column, row, bomb.
+        var isPair = to.IsSpecial() && from.IsSpecial();
+        var toLeads = isPair ? to == Exchange || (from != Exchange && to < from) : to.IsSpecial();
         var (lead, other) = toLeads ? (to, from) : (from, to);
         var react = new EliminateReactInfo
         {
-            reactType = isPair ? PairReaction(lead, other) : SingleReaction(lead),
+            reactType = combineMap[(lead, isPair ? other : None)],
             propItem = toLeads ? toItem : fromItem,
             mixItem = isPair || lead == Exchange ? toLeads ? fromItem : toItem : null,
         };
@@ -86,22 +79,33 @@ internal sealed partial class EliminateRule
         return commonest;
     }
 
-    /// <summary>A colour ball leads any pair; otherwise the order is missile, column, row, bomb.</summary>
-    private static EliminateReactType PairReaction(EliminateItemType lead, EliminateItemType other) =>
-        (lead, other) switch
-        {
-            (Exchange, Exchange) => ruinBall,
-            (Exchange, Missle) => missleBall,
-            (Exchange, Bomb) => bombBall,
-            (Exchange, _) => lineBall,
-            (Missle, Missle) => trippleMissle,
-            (Missle, Vertical) => verticalMissle,
-            (Missle, Horizon) => horizonMissle,
-            (Missle, Bomb) => bombMissle,
-            (Bomb, Bomb) => bigBomb,
-            (_, Bomb) => lineBomb,
-            _ => cross,
-        };
+    private void InitialCombineMap()
+    {
+        AddOneCombine(Missle, None, missle);
+        AddOneCombine(Horizon, None, horizon);
+        AddOneCombine(Vertical, None, vertical);
+        AddOneCombine(Bomb, None, bomb);
+        AddOneCombine(Exchange, None, exchangeBall);
+
+        AddOneCombine(Missle, Missle, trippleMissle);
+        AddOneCombine(Missle, Horizon, horizonMissle);
+        AddOneCombine(Missle, Vertical, verticalMissle);
+        AddOneCombine(Missle, Bomb, bombMissle);
+        AddOneCombine(Missle, Exchange, missleBall);
+        AddOneCombine(Horizon, Horizon, cross);
+        AddOneCombine(Horizon, Vertical, cross);
+        AddOneCombine(Horizon, Bomb, lineBomb);
+        AddOneCombine(Horizon, Exchange, lineBall);
+        AddOneCombine(Vertical, Vertical, cross);
+        AddOneCombine(Vertical, Bomb, lineBomb);
+        AddOneCombine(Vertical, Exchange, lineBall);
+        AddOneCombine(Bomb, Bomb, bigBomb);
+        AddOneCombine(Bomb, Exchange, bombBall);
+        AddOneCombine(Exchange, Exchange, ruinBall);
+    }
+
+    private void AddOneCombine(EliminateItemType one, EliminateItemType other, EliminateReactType reactType) =>
+        combineMap[(one, other)] = combineMap[(other, one)] = reactType;
 
     /// <summary>Gives a colour ball its colour and its cells; false when it has nothing to shine on.</summary>
     private bool ChooseColour(EliminateReactInfo react, bool isDoubleTap)

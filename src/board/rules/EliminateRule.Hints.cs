@@ -26,11 +26,11 @@ internal sealed partial class EliminateRule
         // A hint must not give away what a bush hides.
         Span<CellSet> byColour = stackalloc CellSet[ItemKinds.ColourCount];
         SortByColour(grids, static cell => cell.CanMatch() && !cell.ExistCoverGrass(), byColour);
-        foreach (var pattern in MatchAfterSwitchInfo.All)
+        foreach (var pattern in MatchAfterSwitchInfo.matchAfterSwitchShapes)
         {
             foreach (var pieces in byColour)
             {
-                foreach (int anchor in pattern.shape.AnchorsIn(pieces))
+                foreach (var anchor in pattern.shape.AnchorsIn(pieces))
                 {
                     var from = grids.At(anchor + pattern.switchFromIndex)!;
                     var to = grids.At(anchor + pattern.switchToIndex);

@@ -43,9 +43,9 @@ internal sealed partial class EliminateRule
             return;
         }
 
-        foreach (var family in MatchInfo.Families)
+        foreach (var family in MatchInfo.matchShapes)
         {
-            foreach (int anchor in Shape.AnchorsOfAny(family.shapes, free))
+            foreach (var anchor in Shape.AnchorsOfAny(family.shapes, free))
             {
                 // An earlier match may have taken some of the cells since the anchors were listed.
                 if (Shape.FirstToFit(family.shapes, free, anchor) is { } shape)

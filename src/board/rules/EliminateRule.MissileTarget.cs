@@ -75,10 +75,10 @@ internal sealed partial class EliminateRule
     private static int ScoreWayDown(EliminateGrid cell, MissileScores scores)
     {
         cell.GetNextGrids(out var nexts, out var straights);
-        bool hasStraight = straights.Contains(true);
-        for (int i = 0; i < nexts.Length; i++)
+        var hasStraight = straights.Contains(true);
+        for (var i = 0; i < nexts.Length; i++)
         {
-            bool blocks = nexts[i].ExistOverMiddleDestroyItem() && !nexts[i].IsMissleLock();
+            var blocks = nexts[i].ExistOverMiddleDestroyItem() && !nexts[i].IsMissleLock();
             if (hasStraight ? straights[i] : blocks)
             {
                 scores.Add(nexts[i], blocks ? BlockerScore : 0);

@@ -23,7 +23,7 @@ internal sealed partial class EliminateRule
         int LevelOf(EliminateGrid cell) => cell.CountDevilAngleEatLevel(devilAngelItem.IsDevil());
 
         var open = manager.GetCurrentGrids()?.Cells(cell => LevelOf(cell) >= 0) ?? [];
-        int best = open.Count == 0 ? 0 : open.Max(LevelOf);
+        var best = open.Count == 0 ? 0 : open.Max(LevelOf);
         return World.Chance.AnyOf(open.FindAll(cell => LevelOf(cell) == best));
     }
 
@@ -67,7 +67,7 @@ internal sealed partial class EliminateRule
         bool[,]? shown = null;
         manager.TutoralAllShowGrids(ref shown);
         CellSet cells = default;
-        for (int index = 0; shown is not null && index < CellSet.Positions; index++)
+        for (var index = 0; shown is not null && index < CellSet.Positions; index++)
         {
             if (shown[index / CellSet.Columns, index % CellSet.Columns])
             {

@@ -34,9 +34,9 @@ internal sealed partial class EliminateRule
         var slots = grids.Cells(slotSet);
         var pool = grids.Cells(loose).Select(cell => cell.GetMatchItem()!).ToList();
         var planted = TakePlantedPieces(pool, slots[0].GetParentPage());
-        for (int i = SlotCount - 1; i >= 0; i--)
+        for (var i = SlotCount - 1; i >= 0; i--)
         {
-            bool isNew = !planted[i].Owner.ActiveSelf;
+            var isNew = !planted[i].Owner.ActiveSelf;
             refreshInfos.Add(new(isNew ? null : planted[i].GetContainGrid(), slots[i], planted[i]));
         }
 
@@ -55,7 +55,7 @@ internal sealed partial class EliminateRule
 
     private static CellSet? FindRefreshGridSlots(CellSet loose)
     {
-        for (int anchor = 0; anchor < CellSet.Positions; anchor++)
+        for (var anchor = 0; anchor < CellSet.Positions; anchor++)
         {
             foreach (var pattern in MatchAfterSwitchInfo.LinesOfThree)
             {

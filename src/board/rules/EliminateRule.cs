@@ -10,6 +10,7 @@ internal sealed partial class EliminateRule : Behaviour
     public EliminateRule InitialRule(EliminateManager manager)
     {
         this.manager = manager;
+        InitialCombineMap();
         return this;
     }
 

@@ -42,7 +42,7 @@ internal static class Bench
     {
         using (var game = start(2))
         {
-            for (int i = 0; i < moves; i++)
+            for (var i = 0; i < moves; i++)
             {
                 Assert.Equal([2], game.TargetsLeft);
                 move(game);
@@ -53,7 +53,7 @@ internal static class Bench
 
         using (var game = start(1))
         {
-            for (int i = 0; i < moves; i++)
+            for (var i = 0; i < moves; i++)
             {
                 move(game);
             }

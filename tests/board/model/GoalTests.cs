@@ -31,7 +31,7 @@ public class GoalTests
             { "fireleft3", "firework", 3 },
             { "fireright5", "firework", 5 },
         };
-        for (int hits = 1; hits <= 5; hits++)
+        for (var hits = 1; hits <= 5; hits++)
         {
             rows.Add($"crate{hits}", "crate", hits);
             rows.Add($"kennel{hits}", "dog", hits);
@@ -70,7 +70,7 @@ public class GoalTests
     {
         using (var game = Bench.Start($"_ _ _ _ / {drawn} - - -", $"targets {target} 1; wall above a2"))
         {
-            string before = game.ToString().Split('\n')[1];
+            var before = game.ToString().Split('\n')[1];
             Assert.Equal(before, game.MatchTopRow().ToString().Split('\n')[1]);
         }
 

@@ -67,8 +67,8 @@ public class GravityTests
     public void A_random_fill_makes_no_match()
     {
         using var game = new BoardGame();
-        string rows = string.Concat(Enumerable.Repeat(". . . . . . . . . . . .\n", 9));
-        for (int i = 0; i < 20; i++)
+        var rows = string.Concat(Enumerable.Repeat(". . . . . . . . . . . .\n", 9));
+        for (var i = 0; i < 20; i++)
         {
             game.Show(LevelSource.Compile($"targets r 9\ncolours r o y g\nboard\n{rows}"));
 

@@ -40,6 +40,14 @@ public class LevelTextTests
         Assert.Equal([25, 25, 25, 9], Enumerable.Range(0, 4).Select(times => cover.VariantFor(times).countDown));
     }
 
+    [Fact]
+    public void The_winds_arrows_start_upstream_and_run_along_the_next_cells()
+    {
+        var map = WindMap.CountWindShowDelays(Read(Text).subLevels[0].pages[0].grids, cell => cell.direction);
+
+        Assert.Equal([0.1f, 0.1f, 0, 0], map.Delays);
+    }
+
     [Theory]
     [InlineData("7.5", "de-DE")]
     [InlineData("7,5", "en-US")]
@@ -69,8 +77,8 @@ public class LevelTextTests
     [InlineData("$ab$bb$", "$ab$b$", "differ in length")]
     [InlineData("$5(0(1$", "$5(0$", "differ in length")]
     [InlineData("`29$", "`64$", "TargetDog has no item template")]
-    [InlineData("7(1$1$", "29(1$1$", "UnderIce is not a piece")]
-    [InlineData("39=1+", "16=1+", "Scallop cannot be a target")]
+    [InlineData("7(1$1$", "43(1$1$", "Random has no item template")]
+    [InlineData("39=1+", "106=1+", "106 has no template")]
     [InlineData("23`10", "23", "no direction for cell (row 1, column 0)")]
     [InlineData("_ab|aa|", "_ac|aa|", "tutorial step")]
     [InlineData("*bd*ab", "*bd*ac", "no variant 2")]
@@ -78,6 +86,29 @@ public class LevelTextTests
     {
         Assert.False(EliminateLevelCoverData.TryRead(Text.Replace(good, bad), out _, out string? given));
         Assert.Contains(reason, given);
+    }
+
+    [Theory]
+    [InlineData("39=1+", "16=1+")] // A target without an icon.
+    [InlineData("39=1+", "39=1+1=5+2=5+3=5+")] // Five targets.
+    [InlineData("7(1$1$1(2(76", "29(76$1$1(31(76")] // A spawner of floors and chains.
+    [InlineData("11ba1~~3", "11ba1~~29")] // A converter to ice.
+    [InlineData("`29$", "`19$")] // Mud with nothing under it.
+    [InlineData("$5(0(1$", "$2147483647(2147483647(-1$")]
+    [InlineData("=1`2~10`20", "=1`13~-1`20")]
+    [InlineData("=7=2=2|3=1|1", "=7=2147483647=2|3=0|0")] // Endless draws of nothing.
+    [InlineData("2)3`", "2)0`")] // A basket that asks for nothing.
+    [InlineData("7.5~23`10", "0~44`40")] // A wind that never pauses, and leaves some cells alone.
+    [InlineData("3aaab", "1aaaa")] // An edge wall that names its own cell as the one beyond.
+    public void An_odd_level_that_can_be_played_is_taken_as_it_is(string usual, string odd)
+    {
+        var text = Text.Replace(usual, odd);
+        Assert.NotEqual(Text, text);
+        Assert.Equal(text, EliminateLevelCoverData.ToCoverString(Read(text)));
+
+        using var game = BoardGame.Start(text);
+        game.Wait(10);
+        Assert.All(game.Items, item => Assert.False(item.IsItemBusy()));
     }
 
     [Fact]
@@ -88,7 +119,7 @@ public class LevelTextTests
         edit.Array[1, 3].Sample(
             edits =>
             {
-                string text = Text;
+                var text = Text;
                 foreach (var (at, cut, insert) in edits)
                 {
                     text = text[..Math.Min(at, text.Length)] + insert + text[Math.Min(at + cut, text.Length)..];

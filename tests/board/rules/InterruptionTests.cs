@@ -37,7 +37,7 @@ public class InterruptionTests
         using var game = Bench.Start("ball - r");
         var reaction = game.Manager.Combine(game.Cell("a1").GetMatchItem(), null);
         game.Cell("c1").GetMatchItem()!.ForceDestroy(-1);
-        bool finished = false;
+        var finished = false;
 
         game.Manager.PropReactions([reaction], stagger: 0, () => finished = true);
 
@@ -68,7 +68,7 @@ public class InterruptionTests
             ".", ".", ".", ".", ".", ".", "ball", "ball", "bomb", "missile", "missile", "hline", "vline", "bag", "imp",
             "r+chain", "g+frozen", "ice2", "fireup", "dyeegg", "barrel", "step1",
         ];
-        for (int seed = 0; seed < 30; seed++)
+        for (var seed = 0; seed < 30; seed++)
         {
             var chance = new Chance(seed);
             var rows = Enumerable.Range(0, 49).Select(_ => chance.Pick(stacks))
@@ -83,7 +83,7 @@ public class InterruptionTests
                     {string.Join('\n', rows)}
                     """),
                 seed);
-            for (int i = 0; i < 60; i++)
+            for (var i = 0; i < 60; i++)
             {
                 Meddle(game, chance);
                 game.Step(chance.Range(0, 12));

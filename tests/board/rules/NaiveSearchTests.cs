@@ -27,7 +27,7 @@ public class NaiveSearchTests
                 {
                     // Each match is the best that the pieces still free allow, and is that by itself.
                     var cells = match.matchItems.Select(item => At(item.GetContainGrid())).ToHashSet();
-                    int rank = Array.IndexOf(Prizes, match.syntheticType);
+                    var rank = Array.IndexOf(Prizes, match.syntheticType);
                     Assert.Subset(free, cells);
                     Assert.True(rank == BestRank(free) && rank == BestRank(cells), game.ToString());
                     Assert.All(cells, cell => Assert.NotEqual(NoMatch, Rank(cells, cell)));
@@ -59,8 +59,8 @@ public class NaiveSearchTests
 
             var hint = game.Manager.Rules.FindMostHint();
 
-            int best = ranks.Values.Append(NoMatch).Min();
-            int hinted = hint is null ? NoMatch : ranks[(hint.switchFromGrid!, hint.switchToGrid!)];
+            var best = ranks.Values.Append(NoMatch).Min();
+            var hinted = hint is null ? NoMatch : ranks[(hint.switchFromGrid!, hint.switchToGrid!)];
             Assert.True(best == hinted, game.ToString());
             seen.Add(best);
         }
@@ -73,7 +73,7 @@ public class NaiveSearchTests
     {
         var chance = new Chance(seed: 1);
         using var game = new BoardGame();
-        for (int i = 0; i < Boards; i++)
+        for (var i = 0; i < Boards; i++)
         {
             var (width, height) = (chance.Range(3, 13), chance.Range(3, 10));
             var cells = Enumerable.Range(0, width * height)
@@ -104,10 +104,10 @@ public class NaiveSearchTests
         bool Has(int dh, int dw) => pieces.Contains((cell.H + dh, cell.W + dw));
         int Run(int dh, int dw) => Enumerable.Range(1, 12).TakeWhile(n => Has(dh * n, dw * n)).Count();
 
-        int across = Run(0, -1) + 1 + Run(0, 1);
-        int upward = Run(-1, 0) + 1 + Run(1, 0);
+        var across = Run(0, -1) + 1 + Run(0, 1);
+        var upward = Run(-1, 0) + 1 + Run(1, 0);
         int[] ways = [-1, 1];
-        bool square = ways.Any(dh => ways.Any(dw => Has(dh, 0) && Has(0, dw) && Has(dh, dw)));
+        var square = ways.Any(dh => ways.Any(dw => Has(dh, 0) && Has(0, dw) && Has(dh, dw)));
         bool[] earns =
         [
             across >= 5 || upward >= 5, across >= 3 && upward >= 3, across == 4, upward == 4, square,

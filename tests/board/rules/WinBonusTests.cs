@@ -13,7 +13,7 @@ public class WinBonusTests
     public void A_batch_keeps_its_pieces_out_of_each_others_blasts(int moves, int rows, int? expected)
     {
         using var game = Bench.Start(string.Join('/', Enumerable.Repeat("_ _ _ _ _ _ _ _ _", rows)));
-        for (int seed = 0; seed < 50; seed++)
+        for (var seed = 0; seed < 50; seed++)
         {
             var batch = new BonusSpacing([.. game.Cells], new Chance(seed)).Choose(moves);
 

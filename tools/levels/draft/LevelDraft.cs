@@ -5,6 +5,9 @@ namespace Tumbleberry.Levels;
 /// <summary>One variant of a level as its statements leave it. A later statement overrides an earlier one.</summary>
 internal sealed partial class LevelDraft
 {
+    /// <summary>The dialogs around a level have room for no more.</summary>
+    private const int MaxTargets = 3;
+
     private const int UsualMoves = 20;
 
     private static readonly Dictionary<string, Action<LevelDraft, WordReader>> Readers = new()
@@ -107,7 +110,7 @@ internal sealed partial class LevelDraft
             Targets.Add((name, goal, words.TakeNumber(min: 1)));
         }
         while (!words.AtEnd);
-        words.Require(Targets.Count <= LevelCheck.MaxTargets, $"a level has at most {LevelCheck.MaxTargets} targets");
+        words.Require(Targets.Count <= MaxTargets, $"a level has at most {MaxTargets} targets");
     }
 
     private void ReadPut(WordReader words)

@@ -58,7 +58,7 @@ internal sealed partial class EliminateGrid
     /// <summary>How much a devil or an angel wants this cell; below 0 when it may not come here.</summary>
     public int CountDevilAngleEatLevel(bool isDevil)
     {
-        for (int layer = Middle; layer <= Top; layer++)
+        for (var layer = Middle; layer <= Top; layer++)
         {
             if (items[layer] is not { } item)
             {

@@ -9,7 +9,7 @@ internal sealed partial class EliminateGrid
     public void InitialGrid(EliminateGridData gridData, EliminateGrid?[,] grids)
     {
         direction = gridData.direction;
-        varyType = originVaryType = gridData.varyType;
+        varyType = originVaryType = gridData.varyType.IsPiece() ? gridData.varyType : EliminateItemType.None;
         foreach (var side in BoardGeometry.Sides)
         {
             directionGrids[(int)side] =
@@ -18,7 +18,7 @@ internal sealed partial class EliminateGrid
 
         foreach (var record in gridData.items)
         {
-            if (record.itemType is not (EliminateItemType.None or EliminateItemType.Random))
+            if (record.itemType.IsItem())
             {
                 InitialItem(record, grids);
             }
@@ -64,7 +64,7 @@ internal sealed partial class EliminateGrid
 
     private static void LayTrack(EliminateGrid[] track)
     {
-        for (int i = 0; i < track.Length; i++)
+        for (var i = 0; i < track.Length; i++)
         {
             var (cell, before, after) = (track[i], track[Math.Min(i + 1, track.Length - 1)], track[Math.Max(i - 1, 0)]);
             cell.Attach(TRAIN_PATH).Require<EliminateTrainPath>().SetTrainPath(
@@ -79,17 +79,18 @@ internal sealed partial class EliminateGrid
     {
         foreach (var spawner in gridData.spawners.Where(spawner => spawner.direction != EliminateGridDirection.None))
         {
-            spawners[(int)spawner.direction] = new EliminateSpawn(manager, this, spawner);
+            spawners[(int)spawner.direction] = new EliminateSpawn().InitialSpawner(manager, this, spawner);
         }
 
         foreach (var exit in gridData.exits.Where(exit => exit.direction != EliminateGridDirection.None))
         {
-            exits[(int)exit.direction] = new EliminateExit(this, exit);
+            exits[(int)exit.direction] = new EliminateExit().InitialExit(this, exit);
         }
 
         if (gridData.portal is { direction: not EliminateGridDirection.None } record)
         {
-            portal = new EliminatePortal(this, grids[record.outterGridH, record.outterGridW]!, record.visible);
+            var outterGrid = grids[record.outterGridH, record.outterGridW]!;
+            portal = new EliminatePortal().InitialPortal(this, outterGrid, record.visible);
         }
 
         if (varyType != EliminateItemType.None)

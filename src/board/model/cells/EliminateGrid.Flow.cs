@@ -85,15 +85,23 @@ internal sealed partial class EliminateGrid
     public bool Exit(EliminateItem exitItem, out Vector2 exitPosition)
     {
         var exit = exits[(int)direction];
-        bool leaves = exit is not null && exit.Exit(exitItem);
+        var leaves = exit is not null && exit.Exit(exitItem);
         exitPosition = leaves ? exit!.Position : Vector2.Zero;
         return leaves;
     }
 
-    public bool ExistPortal([NotNullWhen(true)] out EliminatePortal? portal)
+    public bool ExistPortal(
+        out Vector2 portalPosition, out Vector2 freightPosition, [NotNullWhen(true)] out EliminateGrid? outterGrid)
     {
-        portal = isPortalRemoved ? null : this.portal;
-        return portal is not null;
+        if (portal is null || isPortalRemoved)
+        {
+            (portalPosition, freightPosition, outterGrid) = (default, default, null);
+            return false;
+        }
+
+        portalPosition = portal.Position;
+        portal.GetPortalInfo(out freightPosition, out outterGrid);
+        return true;
     }
 
     public void RemovePortal() => isPortalRemoved = true;

@@ -48,8 +48,8 @@ internal sealed partial class EliminateGrid
         EliminateItemType hit, bool dyingItemsShield, Func<EliminateItem, EliminateItemType, bool> yieldsTo)
     {
         var reached = new List<EliminateItem>();
-        bool shielded = false;
-        for (int layer = Top; layer >= 0; layer--)
+        var shielded = false;
+        for (var layer = Top; layer >= 0; layer--)
         {
             if (items[layer] is not { } item)
             {

@@ -7,6 +7,9 @@ internal sealed partial class EliminateGrid
 {
     private readonly EliminateClapBoard?[] clapBoards = new EliminateClapBoard?[BoardGeometry.SideCount];
 
+    /// <summary>The neighbours that walls cut off, at [rows up + 1, columns right + 1].</summary>
+    private readonly bool[,] clapBoardStopedGrids = new bool[3, 3];
+
     /// <summary>Called once every cell is built. A wall listed by both its cells is made once.</summary>
     public void InitialClapBoards(EliminateClapBoardData[] clapBoardDatas, EliminateGrid?[,] grids)
     {
@@ -16,7 +19,7 @@ internal sealed partial class EliminateGrid
             {
                 manager.GetItemInstance(EliminateConst.ITEM_CLAPBOARD, EliminateItemType.ClapBoard)
                     .Require<EliminateClapBoard>()
-                    .InitialClapBoard(this, record.direction, grids.At(record.nextGridH, record.nextGridW));
+                    .InitialClapBoard(record, grids);
             }
         }
 
@@ -55,8 +58,26 @@ internal sealed partial class EliminateGrid
         }
     }
 
+    private void FrushClapboardInfluence()
+    {
+        foreach (var (dh, dw) in BoardGeometry.Neighbours)
+        {
+            clapBoardStopedGrids[dh + 1, dw + 1] = ClapBoardStopped(dh, dw);
+        }
+
+        FrushEnabledNextGrids();
+    }
+
+    private void FrushNeighborClapboardInfluence()
+    {
+        foreach (var (dh, dw) in BoardGeometry.Neighbours)
+        {
+            Neighbour(dh, dw)?.FrushClapboardInfluence();
+        }
+    }
+
     /// <summary>Whether walls keep this cell's pieces from the neighbour so many rows up and columns right.</summary>
-    public bool ClapBoardStopped(int dh, int dw)
+    private bool ClapBoardStopped(int dh, int dw)
     {
         var vertical = dh > 0 ? Up : Down;
         var horizontal = dw > 0 ? Right : Left;
@@ -71,10 +92,10 @@ internal sealed partial class EliminateGrid
         }
 
         // A corner is shut by two walls that close it from either cell, or that run straight across it.
-        bool nearAcross = ExistClapBoard(vertical);
-        bool nearAlong = ExistClapBoard(horizontal);
-        bool farAcross = diagonal.ExistClapBoard(vertical.Opposite());
-        bool farAlong = diagonal.ExistClapBoard(horizontal.Opposite());
+        var nearAcross = ExistClapBoard(vertical);
+        var nearAlong = ExistClapBoard(horizontal);
+        var farAcross = diagonal.ExistClapBoard(vertical.Opposite());
+        var farAlong = diagonal.ExistClapBoard(horizontal.Opposite());
         return (nearAcross && nearAlong)
             || (farAcross && farAlong)
             || (nearAcross && (farAcross || Neighbour(0, dw)?.ExistClapBoard(vertical) == true))
@@ -82,12 +103,13 @@ internal sealed partial class EliminateGrid
     }
 
     /// <summary>Filters the next cells of all four directions, so that a turn of the wind costs nothing.</summary>
-    private void FrushClapboardInfluence()
+    private void FrushEnabledNextGrids()
     {
-        for (int side = 0; side < BoardGeometry.SideCount; side++)
+        for (var side = 0; side < BoardGeometry.SideCount; side++)
         {
             var open = Array.FindAll(
-                directionGrids[side], next => !ClapBoardStopped(next.hIndex - hIndex, next.wIndex - wIndex));
+                directionGrids[side],
+                next => !clapBoardStopedGrids[next.hIndex - hIndex + 1, next.wIndex - wIndex + 1]);
             enabledDirGrids[side] = open;
             enabledDirGridsIsStraight[side] =
                 Array.ConvertAll(open, next => next.hIndex == hIndex || next.wIndex == wIndex);
@@ -97,13 +119,8 @@ internal sealed partial class EliminateGrid
     private void SetWall(EliminateGridDirection side, EliminateClapBoard? wall)
     {
         clapBoards[(int)side] = wall;
-        for (int dh = -1; dh <= 1; dh++)
-        {
-            for (int dw = -1; dw <= 1; dw++)
-            {
-                Neighbour(dh, dw)?.FrushClapboardInfluence();
-            }
-        }
+        FrushClapboardInfluence();
+        FrushNeighborClapboardInfluence();
     }
 
     private void Break(EliminateClapBoard wall)

@@ -35,6 +35,8 @@ internal sealed partial class EliminateGrid : Behaviour
     /// <summary>The slots themselves, bottom layer first.</summary>
     public EliminateItem?[] GetAllItems() => items;
 
+    public void GetGridFallItems(out EliminateItem?[] fallItems) => fallItems = items;
+
     public EliminateItem? GetItemInLayer(EliminateLayer itemLayer) => items[(int)itemLayer];
 
     public EliminateItem? GetMatchItem() => items[Middle];
@@ -43,7 +45,7 @@ internal sealed partial class EliminateGrid : Behaviour
 
     public EliminateItem? GetTopCoverItem()
     {
-        for (int layer = Top; layer > Middle; layer--)
+        for (var layer = Top; layer > Middle; layer--)
         {
             if (items[layer] is { } cover)
             {
@@ -92,7 +94,7 @@ internal sealed partial class EliminateGrid : Behaviour
     public bool RemoveItem(EliminateItem item, bool shouldFrush)
     {
         ref var slot = ref items[(int)item.GetItemLayer()];
-        bool wasHere = slot == item;
+        var wasHere = slot == item;
         if (wasHere)
         {
             slot = null;
@@ -158,7 +160,7 @@ internal sealed partial class EliminateGrid : Behaviour
 
     private bool AnyItemHas(ItemFlags flag, int fromLayer = 0)
     {
-        for (int layer = fromLayer; layer <= Top; layer++)
+        for (var layer = fromLayer; layer <= Top; layer++)
         {
             if (items[layer]?.Has(flag) == true)
             {
@@ -171,7 +173,7 @@ internal sealed partial class EliminateGrid : Behaviour
 
     private bool AnyItem(Func<EliminateItem, bool> test, int fromLayer = 0)
     {
-        for (int layer = fromLayer; layer <= Top; layer++)
+        for (var layer = fromLayer; layer <= Top; layer++)
         {
             if (items[layer] is { } item && test(item))
             {

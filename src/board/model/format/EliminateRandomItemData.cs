@@ -19,7 +19,7 @@ internal sealed record EliminateRandomItemData
         }
 
         int[] weights = randomTypes
-            .Zip(randomRates, (kind, rate) => freezedTypes.Contains(kind) ? WeightedDraw.Excluded : rate)
+            .Zip(randomRates, (kind, rate) => freezedTypes.Contains(kind) ? WeightedDraw.Excluded : Math.Max(rate, 0))
             .ToArray();
         return randomTypes[Math.Max(WeightedDraw.Pick(chance, weights), 0)];
     }

@@ -5,9 +5,6 @@ namespace EliminateModule;
 /// <summary>Refuses a well-formed level that could not be played, so that the board can trust its records.</summary>
 internal static class LevelCheck
 {
-    public const int MaxTargets = 3;
-    private const int MaxMayCount = 1000;
-
     /// <exception cref="LevelFormatException">With the first problem found.</exception>
     public static void Check(EliminateLevelCoverData cover)
     {
@@ -30,10 +27,11 @@ internal static class LevelCheck
         Require(level.pages.Length > 0, "a variant has no page");
         var pages = Array.ConvertAll(level.pages, PageCheck.Check);
 
-        Require(level.targets.Length <= MaxTargets, $"a level has at most {MaxTargets} targets");
         foreach (var target in level.targets)
         {
-            Require(EliminatePageData.TargetPath(target.targetType) != "", $"{target.targetType} cannot be a target");
+            // It needs no icon, only to be something that can turn up in play.
+            var assets = KindAssets.Of(target.targetType);
+            Require(assets.Item != "" || assets.Fly != "", $"target: kind {target.targetType} has no template");
         }
 
         foreach (var rule in level.generateDatas.Where(rule => rule.destroyType != EliminateItemType.None))
@@ -62,25 +60,13 @@ internal static class LevelCheck
     {
         foreach (var kind in kinds)
         {
-            Require(ItemCatalogue.Find(kind) is not null, $"{place}: kind {kind} has no item template");
-        }
-    }
-
-    /// <summary>Spawners and converters make what stands in a piece's place, never floors or covers.</summary>
-    public static void RequirePieces(string place, params IEnumerable<EliminateItemType> kinds)
-    {
-        foreach (var kind in kinds)
-        {
-            RequireItems(place, kind);
-            Require(ItemCatalogue.Find(kind)!.Stance.Layer == EliminateLayer.Middle, $"{place}: {kind} is not a piece");
+            Require(EliminateItemData.GetItemAssetName(kind) != "", $"{place}: kind {kind} has no item template");
         }
     }
 
     public static void RequireDraw(string place, EliminateItemType[] kinds, int[] weights)
     {
         RequireSameLength(place, kinds.Length, weights.Length);
-        Require(weights.All(weight => weight >= 0), $"{place}: a weight is negative");
-        Require(weights.Sum(weight => (long)weight) < int.MaxValue, $"{place}: the weights are too large");
 
         // Drawing nothing is a fair outcome for a palette or a generate rule; spawners check their kinds themselves.
         RequireItems(place, kinds.Where(kind => kind != EliminateItemType.None));
@@ -92,7 +78,6 @@ internal static class LevelCheck
         RequireDraw(place, rule.samePlaceTypes, rule.samePlaceRates);
         RequireDraw(place, rule.mayTypes, rule.mayRates);
         RequireItems(place, rule.mustTypes);
-        Require(rule.mayCount <= MaxMayCount, $"{place}: more than {MaxMayCount} draws");
     }
 
     private static void Check(TutoralWave wave, PageCheck page)

@@ -6,8 +6,6 @@ namespace EliminateModule;
 /// <summary>Checks one page of a level: that all it refers to exists, and that its lists agree.</summary>
 internal sealed class PageCheck
 {
-    private const int MaxCollected = 9999;
-
     private readonly bool[,] hasCell = new bool[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
 
     public static PageCheck Check(EliminatePageData page)
@@ -75,11 +73,11 @@ internal sealed class PageCheck
 
     private static void CheckSpawner(string place, EliminateSpwanData spawner)
     {
-        RequirePieces(place, [.. spawner.centernTypes, .. spawner.itemTypes.Where(kind => !kind.IsCoverIce())]);
-        RequireDraw(place, spawner.itemTypes, spawner.rates);
+        RequireItems(place, [.. spawner.centernTypes, .. spawner.itemTypes]);
         RequireSameLength(
             place,
             spawner.itemTypes.Length,
+            spawner.rates.Length,
             spawner.mustExistThresholds.Length,
             spawner.sameTimeThresholds.Length,
             spawner.lessThanTargetCounts.Length);
@@ -93,12 +91,11 @@ internal sealed class PageCheck
             return;
         }
 
-        Require(wind.timeInterval > 0, "wind: the interval must be above zero");
         RequireSameLength("wind", [.. wind.H0.Select(row => row.W.Length)]);
         foreach (var cell in page.grids)
         {
-            var direction = wind.DirectionAt(cell.hIndex, cell.wIndex);
-            Require(direction != EliminateGridDirection.None, $"wind: no direction for {Name(cell)}");
+            var isCovered = cell.hIndex < wind.H0.Length && cell.wIndex < wind.H0[0].W.Length;
+            Require(isCovered, $"wind: no direction for {Name(cell)}");
         }
     }
 
@@ -129,7 +126,6 @@ internal sealed class PageCheck
         if (collect.collectType != EliminateItemType.None)
         {
             RequireCell(place, item.gridH, item.gridW);
-            Require(collect.count is > 0 and <= MaxCollected, $"{place}: it may ask for 1 to {MaxCollected} pieces");
             Require(
                 EliminateItemData.GetFlyItemName(collect.collectType) != "",
                 $"{place}: kind {collect.collectType} has no flying copy to collect");
@@ -156,17 +152,12 @@ internal sealed class PageCheck
 
         foreach (var wall in cell.clapBoards.Where(wall => wall.direction != EliminateGridDirection.None))
         {
-            var (dh, dw) = wall.direction.Step();
-            var isShared = hasCell.At(wall.nextGridH, wall.nextGridW);
             Require((wall.gridH, wall.gridW) == (cell.hIndex, cell.wIndex), $"a wall of {place} names another cell");
-            Require(
-                !isShared || (wall.nextGridH, wall.nextGridW) == (wall.gridH + dh, wall.gridW + dw),
-                $"a wall of {place} is shared with a cell that is not beyond it");
         }
 
         if (cell.varyType != EliminateItemType.None)
         {
-            RequirePieces($"converter in {place}", cell.varyType);
+            RequireItems($"converter in {place}", cell.varyType);
         }
     }
 

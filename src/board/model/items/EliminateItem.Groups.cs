@@ -6,13 +6,18 @@ namespace EliminateModule;
 // cell, which pass them on.
 internal sealed partial class EliminateItem
 {
+    /// <summary>The most that fits on a collector's tag.</summary>
+    private const int MostCollected = 9999;
+
     private EliminateItem? itemController;
     private EliminateItem[] itemListeners = [];
     private EliminateItemType collectType;
     private int collectCount;
 
     /// <summary>Parts of a controller that go one by one, each to its own kind of hit.</summary>
-    public (SceneObject Part, EliminateItemType Hit)[] lifeShowGOs { get; init; } = [];
+    public SceneObject[] lifeShowGOs { get; init; } = [];
+
+    public EliminateItemType[] lifeDestroyTypes { get; init; } = [];
 
     /// <summary>What the collector still asks for: nothing once enough is on its way.</summary>
     public EliminateItemType CollectType => dying || collectCount < 0 ? None : collectType;
@@ -54,8 +59,8 @@ internal sealed partial class EliminateItem
 
         if (lifeShowGOs.Length > 0)
         {
-            var (part, _) = lifeShowGOs.LastOrDefault(
-                entry => entry.Part.ActiveSelf && (entry.Hit == All || entry.Hit == itemType));
+            var (part, _) = lifeShowGOs.Zip(lifeDestroyTypes).LastOrDefault(
+                entry => entry.First.ActiveSelf && (entry.Second == All || entry.Second == itemType));
             if (part is null)
             {
                 return;
@@ -90,8 +95,8 @@ internal sealed partial class EliminateItem
     public void SetCollector(EliminateItemData collectData)
     {
         collectType = collectData.collectData.collectType;
-        collectCount = collectData.collectData.count - 1;
-        SetLives(collectData.collectData.count);
+        SetLives(Math.Clamp(collectData.collectData.count, 1, MostCollected));
+        collectCount = LifeIndex;
         ColourMarker()?.SetActive(true);
     }
 
@@ -138,7 +143,7 @@ internal sealed partial class EliminateItem
         collectCount = 0;
         itemController = null;
         itemListeners = [];
-        foreach (var (part, _) in lifeShowGOs)
+        foreach (var part in lifeShowGOs)
         {
             part.SetActive(true);
         }

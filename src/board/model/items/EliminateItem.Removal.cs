@@ -26,7 +26,7 @@ internal sealed partial class EliminateItem
         manager.OnOneItemDestroy(this);
         cell.HitItemsWaitingFor(itemType);
 
-        bool lingers = shouldDelay && Has(ItemFlags.enableDelayRelease) && !Has(ItemFlags.isSkeloShow);
+        var lingers = shouldDelay && Has(ItemFlags.enableDelayRelease) && !Has(ItemFlags.isSkeloShow);
         if (lingers && skeloAnimator is not null)
         {
             StartRoutine(DelayReleaseItem(skeloAnimator));
@@ -66,10 +66,10 @@ internal sealed partial class EliminateItem
         }
 
         // The flying copy of an item that is its own goal stands in for it, so the item itself just goes.
-        bool isOwnGoal = isTarget && TargetType() == itemType;
+        var isOwnGoal = isTarget && TargetType() == itemType;
         if (isOwnGoal || animator is null)
         {
-            bool flies = isTarget && FlyType() != EliminateFlyType.None;
+            var flies = isTarget && FlyType() != EliminateFlyType.None;
             StartRoutine(DelayDestroyItem(delayTime, shouldDelay: !flies));
         }
         else
@@ -99,7 +99,7 @@ internal sealed partial class EliminateItem
             ChangeSkeloAnimator(0, shouldActive: true);
         }
 
-        if (traits.direction != EliminateGridDirection.None)
+        if (traits.enableShoot)
         {
             manager.Shoot(GetContainGrid(), traits.direction);
         }
@@ -139,7 +139,7 @@ internal sealed partial class EliminateItem
             manager.SomeItemWaitToGenerate();
         }
 
-        for (float left = LongestLinger; left > 0 && skelo.IsSkeloPlaying(); left -= World.DeltaTime)
+        for (var left = LongestLinger; left > 0 && skelo.IsSkeloPlaying(); left -= World.DeltaTime)
         {
             yield return Wait.Frame;
         }
@@ -151,7 +151,7 @@ internal sealed partial class EliminateItem
     private IEnumerable<Wait> SyntheticMove(Vector2 toPosition)
     {
         var from = Position;
-        for (float rate = 0; rate < 1; rate += World.DeltaTime * EliminateMoveConfig.Instance.syntheticSpeed)
+        for (var rate = 0f; rate < 1; rate += World.DeltaTime * EliminateMoveConfig.Instance.syntheticSpeed)
         {
             Position = Vector2.Lerp(from, toPosition, rate);
             yield return Wait.Frame;

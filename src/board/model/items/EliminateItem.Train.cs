@@ -64,7 +64,7 @@ internal sealed partial class EliminateItem
         var moves = Advance(ahead);
         animator?.Hit();
 
-        float rate = 0;
+        var rate = 0f;
         while (rate < 1)
         {
             left.FallLockCountDown(StepFallLock);

@@ -55,7 +55,7 @@ internal sealed partial class EliminateItem
     {
         // Locked, so that the board is not judged settled with the creature halfway out of its cell.
         LockItem();
-        for (float progress = 0; progress < 1; progress += World.DeltaTime * HideSpeed)
+        for (var progress = 0f; progress < 1; progress += World.DeltaTime * HideSpeed)
         {
             hideTrans.LocalScale = new Vector2(float.Lerp(startScale, endScale, progress));
             yield return Wait.Frame;

@@ -93,7 +93,7 @@ internal sealed partial class EliminateItem
     {
         if (lifeSprites.Length > 0)
         {
-            int stage = interactionCountDown > 0 ? interactionCountDown - 1 : lifeIndex;
+            var stage = interactionCountDown > 0 ? interactionCountDown - 1 : lifeIndex;
             spriteRenderer?.Sprite = lifeSprites[Math.Min(stage, lifeSprites.Length - 1)];
         }
 

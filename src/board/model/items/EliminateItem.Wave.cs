@@ -30,12 +30,12 @@ internal sealed partial class EliminateItem
     private IEnumerable<Wait> BesierWave(Vector2[] points, float delay)
     {
         yield return Wait.Seconds(delay);
-        for (int s = 0; s < points.Length - 2; s += 2)
+        for (var s = 0; s < points.Length - 2; s += 2)
         {
             var (from, corner, to) = (points[s], points[s + 1], points[s + 2]);
-            float legs = Vector2.Distance(from, corner) + Vector2.Distance(corner, to) + Vector2.Distance(from, to);
-            float speed = EliminateMoveConfig.Instance.waveSpeed / (legs + 1);
-            for (float t = 0; t < 1; t += World.DeltaTime * speed)
+            var legs = Vector2.Distance(from, corner) + Vector2.Distance(corner, to) + Vector2.Distance(from, to);
+            var speed = EliminateMoveConfig.Instance.waveSpeed / (legs + 1);
+            for (var t = 0f; t < 1; t += World.DeltaTime * speed)
             {
                 waveTransform.LocalPosition = EliminateMove.GetBesierRateValue(from, corner, to, t);
                 yield return Wait.Frame;

@@ -12,6 +12,8 @@ internal sealed record ItemTraits(EliminateItemType itemType, EliminateLayer lay
     /// <summary>Where it fires on losing its last life; <c>None</c> for all but shooters.</summary>
     public EliminateGridDirection direction { get; init; } = EliminateGridDirection.None;
 
+    public bool enableShoot => direction != EliminateGridDirection.None;
+
     /// <summary>The goal it releases on its own, when it is removed or completes a loop of lives.</summary>
     public EliminateItemType destroyTargetType { get; init; }
 

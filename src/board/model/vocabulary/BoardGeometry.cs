@@ -13,6 +13,9 @@ internal static class BoardGeometry
 
     public static readonly ImmutableArray<EliminateGridDirection> Sides = [Up, Down, Left, Right];
 
+    public static readonly ImmutableArray<(int Dh, int Dw)> Neighbours =
+        [(1, -1), (1, 0), (1, 1), (0, -1), (0, 1), (-1, -1), (-1, 0), (-1, 1)];
+
     public static bool IsOnBoard(int h, int w) => h is >= 0 and < MAX_GRID_HEIGHT && w is >= 0 and < MAX_GRID_WIDTH;
 
     /// <summary>What a board-sized array holds at a position; nothing off the board.</summary>

@@ -11,6 +11,13 @@ internal static class ItemKinds
 
     public static bool IsSpecial(this EliminateItemType kind) => kind is >= Missle and <= Exchange;
 
+    /// <summary>Whether the kind can take a slot in a cell. Walls and mud have templates, but cannot.</summary>
+    public static bool IsItem(this EliminateItemType kind) => ItemCatalogue.Find(kind) is not null;
+
+    /// <summary>Whether the kind stands in a piece's place, and is no floor or cover.</summary>
+    public static bool IsPiece(this EliminateItemType kind) =>
+        ItemCatalogue.Find(kind)?.Stance.Layer == EliminateLayer.Middle;
+
     /// <summary>The kinds that a spawner wraps around its pieces instead of dropping on their own.</summary>
     public static bool IsCoverIce(this EliminateItemType kind) => kind is CoverIce1 or CoverIce2;
 }

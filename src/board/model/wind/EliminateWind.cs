@@ -6,50 +6,57 @@ internal sealed class EliminateWind : Behaviour
     /// <summary>Seconds between two shows while the directions stay the same.</summary>
     private const float showWindInterval = 10;
 
-    private readonly EliminateWindData data;
-    private readonly EliminateGrid[] cells;
-    private readonly WindArrow[] arrows;
-
-    /// <summary>The cells' starting directions, then the record's.</summary>
-    private readonly WindMap[] waves;
-    private int waveIndex;
+    private EliminateGrid[] cells = [];
+    private WindArrow[] windShowGOs = [];
+    private bool isJustShow;
+    private float timeInterval;
     private float currentTime;
+
+    /// <summary>The cells' starting directions, and those the wind turns them to.</summary>
+    private WindMap wave0 = null!;
+    private WindMap wave1 = null!;
+    private int waveIndex;
     private float showTimeSinceLast = showWindInterval;
     private bool changeShow;
     private Routine? showCoroutine;
 
-    public EliminateWind(
+    private WindMap CurrentWave => waveIndex == 0 ? wave0 : wave1;
+
+    public void InitialWind(
         EliminateWindData windData,
         EliminateGridData[] gridsData,
         EliminateGrid?[,] grids,
         EliminateManager manager,
         SceneObject windShowRoot)
     {
-        data = windData;
-        currentTime = windData.timeInterval;
+        isJustShow = windData.isJustShow;
+        currentTime = timeInterval = windData.timeInterval;
         EliminateGridData[] records = [.. gridsData.OrderBy(cell => (cell.hIndex, cell.wIndex))];
         cells = Array.ConvertAll(records, record => grids[record.hIndex, record.wIndex]!);
-        arrows = Array.ConvertAll(cells, cell => new WindArrow(manager, windShowRoot, cell.Position));
+        windShowGOs = Array.ConvertAll(cells, cell => new WindArrow(manager, windShowRoot, cell.Position));
+        wave0 = WindMap.CountWindShowDelays(records, record => record.direction);
+        wave1 = isJustShow ? wave0 : WindMap.CountWindShowDelays(records, Turned);
 
-        var starting = new WindMap(records, record => record.direction);
-        waves = windData.isJustShow
-            ? [starting]
-            : [starting, new WindMap(records, record => windData.DirectionAt(record.hIndex, record.wIndex))];
+        // A cell that the wind gives no direction keeps its own.
+        EliminateGridDirection Turned(EliminateGridData cell) =>
+            windData.DirectionAt(cell.hIndex, cell.wIndex) is not EliminateGridDirection.None and var turned
+                ? turned
+                : cell.direction;
     }
 
     /// <summary>Counts a frame down; true on the frame the directions change.</summary>
     public bool WindChangeDirection()
     {
-        if (data.isJustShow || (currentTime -= World.DeltaTime) > 0)
+        if (isJustShow || (currentTime -= World.DeltaTime) > 0)
         {
             return false;
         }
 
-        currentTime = data.timeInterval;
+        currentTime = timeInterval;
         waveIndex = 1 - waveIndex;
-        for (int i = 0; i < cells.Length; i++)
+        for (var i = 0; i < cells.Length; i++)
         {
-            cells[i].ChangeDirection(waves[waveIndex].Directions[i]);
+            cells[i].ChangeDirection(CurrentWave.Directions[i]);
         }
 
         changeShow = true;
@@ -59,7 +66,7 @@ internal sealed class EliminateWind : Behaviour
     /// <summary>Starts a show after each change and every so often. A change waits for a running show to end.</summary>
     public void ShowWind()
     {
-        bool isShowing = showCoroutine is { IsDone: false };
+        var isShowing = showCoroutine is { IsDone: false };
         showTimeSinceLast += World.DeltaTime;
         if (changeShow ? isShowing : showTimeSinceLast < showWindInterval)
         {
@@ -70,28 +77,28 @@ internal sealed class EliminateWind : Behaviour
         changeShow = false;
         if (!isShowing)
         {
-            showCoroutine = StartRoutine(ShowWindCoroutine(waves[waveIndex]));
+            showCoroutine = StartRoutine(ShowWindCoroutine(CurrentWave));
         }
     }
 
     private IEnumerable<Wait> ShowWindCoroutine(WindMap map)
     {
-        for (int i = 0; i < arrows.Length; i++)
+        for (var i = 0; i < windShowGOs.Length; i++)
         {
-            arrows[i].Show(map.Directions[i]);
+            windShowGOs[i].Show(map.Directions[i]);
         }
 
-        for (float time = 0; time < map.MaxDelay + WindArrow.Duration; time += World.DeltaTime)
+        for (var time = 0f; time < map.MaxDelay + WindArrow.Duration; time += World.DeltaTime)
         {
-            for (int i = 0; i < arrows.Length; i++)
+            for (var i = 0; i < windShowGOs.Length; i++)
             {
-                arrows[i].Pose(time - map.Delays[i]);
+                windShowGOs[i].Pose(time - map.Delays[i]);
             }
 
             yield return Wait.Frame;
         }
 
-        foreach (var arrow in arrows)
+        foreach (var arrow in windShowGOs)
         {
             arrow.Hide();
         }

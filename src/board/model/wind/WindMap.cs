@@ -1,58 +1,68 @@
 namespace EliminateModule;
 
 /// <summary>A direction for every cell, and when each cell's arrow lights up so that they run along the flow.</summary>
-internal sealed class WindMap
+internal sealed record WindMap(EliminateGridDirection[] Directions, float[] Delays)
 {
     private const float gridWaveDelayStep = 0.1f;
 
-    /// <param name="cells">In scan order; the map's arrays are in the same order.</param>
-    public WindMap(EliminateGridData[] cells, Func<EliminateGridData, EliminateGridDirection> directionOf)
+    public float MaxDelay { get; } = Delays.Append(0).Max();
+
+    /// <param name="gridsData">In scan order; the map's arrays are in the same order.</param>
+    public static WindMap CountWindShowDelays(
+        EliminateGridData[] gridsData, Func<EliminateGridData, EliminateGridDirection> currentWave)
     {
-        Directions = [.. cells.Select(directionOf)];
-        int[] levels = CountLevels(cells);
-        int lowest = levels.Append(0).Min();
-        Delays = [.. levels.Select(level => (level - lowest) * gridWaveDelayStep)];
-        MaxDelay = Delays.Append(0).Max();
-    }
-
-    public EliminateGridDirection[] Directions { get; }
-
-    public float[] Delays { get; }
-
-    public float MaxDelay { get; }
-
-    /// <summary>Steps downstream from the first cell of each connected group; walls do not count.</summary>
-    private int[] CountLevels(EliminateGridData[] cells)
-    {
-        var indexAt = cells.Index().ToDictionary(cell => (cell.Item.hIndex, cell.Item.wIndex), cell => cell.Index);
-        var links = cells
-            .SelectMany((cell, from) => cell.NextCells(Directions[from])
-                .Where(indexAt.ContainsKey)
-                .Select(next => (From: from, To: indexAt[next])))
-            .ToArray();
-        var fathers = links.ToLookup(link => link.To, link => link.From);
-        var childs = links.ToLookup(link => link.From, link => link.To);
-
-        var levels = new int?[cells.Length];
-        var queue = new Queue<int>();
-        for (int first = 0; first < cells.Length; first++)
+        var nodeAt = new GridsConnectNode?[EliminateConst.MAX_GRID_HEIGHT, EliminateConst.MAX_GRID_WIDTH];
+        var nodes = Array.ConvertAll(gridsData, cell => nodeAt[cell.hIndex, cell.wIndex] = new GridsConnectNode());
+        foreach (var (cell, node) in gridsData.Zip(nodes))
         {
-            Visit([first], 0);
-            while (queue.TryDequeue(out int cell))
+            // Walls do not count: the wind blows over them.
+            foreach (var (h, w) in cell.NextCells(currentWave(cell)))
             {
-                Visit(fathers[cell], levels[cell] - 1);
-                Visit(childs[cell], levels[cell] + 1);
+                nodeAt[h, w]?.AddFather(node);
             }
         }
 
-        return [.. levels.OfType<int>()];
+        Array.ForEach(nodes, node => node.LevelGroup());
+        var lowest = nodes.Select(node => node.delayLevel).Append(0).Min();
+        return new(
+            [.. gridsData.Select(currentWave)],
+            [.. nodes.Select(node => (node.delayLevel - lowest) * gridWaveDelayStep)]);
+    }
 
-        void Visit(IEnumerable<int> found, int? level)
+    /// <summary>A cell, with the cells that flow into it and those it flows into.</summary>
+    private sealed class GridsConnectNode
+    {
+        private readonly List<GridsConnectNode> fathers = [];
+        private readonly List<GridsConnectNode> childs = [];
+        private bool isVisited;
+
+        /// <summary>Steps downstream from the first cell of its group.</summary>
+        public int delayLevel { get; private set; }
+
+        public void AddFather(GridsConnectNode father)
         {
-            foreach (int cell in found.Where(cell => levels[cell] is null))
+            fathers.Add(father);
+            father.childs.Add(this);
+        }
+
+        /// <summary>Gives a level to every cell connected to this one, unless they have theirs already.</summary>
+        public void LevelGroup()
+        {
+            var queue = new Queue<GridsConnectNode>();
+            Visit([this], level: 0);
+            while (queue.TryDequeue(out var node))
             {
-                levels[cell] = level;
-                queue.Enqueue(cell);
+                Visit(node.fathers, node.delayLevel - 1);
+                Visit(node.childs, node.delayLevel + 1);
+            }
+
+            void Visit(List<GridsConnectNode> found, int level)
+            {
+                foreach (var node in found.Where(node => !node.isVisited))
+                {
+                    (node.isVisited, node.delayLevel) = (true, level);
+                    queue.Enqueue(node);
+                }
             }
         }
     }

@@ -40,9 +40,12 @@ internal sealed partial class EliminateManager
     public bool GetTargetCurrentInfo(out SceneObject[] targetIcons, out int[] targetCounts)
     {
         // The icons are the templates' own, so that a dialog may keep them after the level has closed.
-        var slots = gamingUI?.Targets ?? [];
-        targetIcons = [.. slots.Select(slot => FindTargetIcon(slot.IconType)).OfType<SceneObject>()];
-        targetCounts = [.. slots.Select(slot => Math.Max(slot.Remaining, 0))];
+        var shown = (gamingUI?.Targets ?? [])
+            .Select(slot => (Icon: FindTargetIcon(slot.IconType), slot.Remaining))
+            .Where(target => target.Icon is not null)
+            .ToList();
+        targetIcons = [.. shown.Select(target => target.Icon!)];
+        targetCounts = [.. shown.Select(target => Math.Max(target.Remaining, 0))];
         return gamingUI is not null;
     }
 

@@ -44,12 +44,12 @@ internal sealed partial class EliminateMove
                 if (step.Portal is { } portal)
                 {
                     factor = PortalFactor;
-                    for (Begin(factor); Advance(start, portal.Position, factor);)
+                    for (Begin(factor); Advance(start, portal.Entrance, factor);)
                     {
                         yield return Wait.Frame;
                     }
 
-                    (start, speed, covered) = (portal.freightStation, config.fallStartSpeed, 0);
+                    (start, speed, covered) = (portal.Freight, config.fallStartSpeed, 0);
                 }
 
                 for (Begin(factor); Advance(start, step.Cell.Position, factor);)

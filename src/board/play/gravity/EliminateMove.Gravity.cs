@@ -52,7 +52,8 @@ internal sealed partial class EliminateMove
         }
 
         EliminateItem[] followers = [];
-        foreach (var item in cell.GetAllItems())
+        cell.GetGridFallItems(out var fallItems);
+        foreach (var item in fallItems)
         {
             if (item is null || item == piece || !item.EnableFall())
             {
@@ -86,9 +87,9 @@ internal sealed partial class EliminateMove
     /// <summary>A portal first, then straight ahead, then aside into a cell that nothing will feed straight.</summary>
     private FallStep? NextGridToFall(EliminateGrid cell, EliminateItem[] followers)
     {
-        if (cell.ExistPortal(out var portal) && HasRoom(portal.outterGrid, followers))
+        if (cell.ExistPortal(out var entrance, out var freight, out var outterGrid) && HasRoom(outterGrid, followers))
         {
-            return new FallStep(portal.outterGrid, portal);
+            return new FallStep(outterGrid, (entrance, freight));
         }
 
         cell.GetNextGrids(out var nexts, out var straights);
@@ -131,6 +132,6 @@ internal sealed partial class EliminateMove
         return cell.CanFallTo(EliminateLayer.Middle);
     }
 
-    /// <summary>The next cell of a fall, and the portal that leads there if any.</summary>
-    private readonly record struct FallStep(EliminateGrid Cell, EliminatePortal? Portal);
+    /// <summary>The next cell of a fall, and the two ends of the portal that leads there if any.</summary>
+    private readonly record struct FallStep(EliminateGrid Cell, (Vector2 Entrance, Vector2 Freight)? Portal);
 }

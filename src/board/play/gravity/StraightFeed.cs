@@ -35,10 +35,10 @@ internal sealed class StraightFeed
                 Visit(nexts[i]);
             }
 
-            if (cell.ExistPortal(out var portal))
+            if (cell.ExistPortal(out _, out _, out var outterGrid))
             {
-                highWeights[portal.outterGrid.hIndex, portal.outterGrid.wIndex] = true;
-                Visit(portal.outterGrid);
+                highWeights[outterGrid.hIndex, outterGrid.wIndex] = true;
+                Visit(outterGrid);
             }
         }
     }

@@ -57,7 +57,7 @@ internal sealed partial class EliminatePage
         }
 
         var kind = palette.GetRandomType(frozen, World.Chance);
-        if (kind != EliminateItemType.None)
+        if (kind.IsItem())
         {
             cell.PlaceItem(kind);
         }

@@ -19,8 +19,8 @@ internal sealed partial class EliminatePage
     {
         foreach (var record in records)
         {
-            var listenerRecords = Array.FindAll(record.itemListeners, listener => listener.itemType != None);
-            if (record.itemType == None || (record.itemType == Letter && listenerRecords.Length == 0))
+            var listenerRecords = Array.FindAll(record.itemListeners, listener => listener.itemType.IsItem());
+            if (!record.itemType.IsItem() || (record.itemType == Letter && listenerRecords.Length == 0))
             {
                 continue;
             }

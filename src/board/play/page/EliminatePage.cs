@@ -31,7 +31,8 @@ internal sealed partial class EliminatePage : Behaviour
         {
             var windShowRoot = Owner.AddChild("windRoot", gridsRoot.LocalPosition);
             windShowRoot.Add(new SortingGroup { SortingOrder = 1 });
-            wind = Owner.Add(new EliminateWind(pageData.wind, pageData.grids, grids, manager, windShowRoot));
+            wind = Owner.Add<EliminateWind>();
+            wind.InitialWind(pageData.wind, pageData.grids, grids, manager, windShowRoot);
         }
     }
 

@@ -67,7 +67,7 @@ internal static class Blast
     /// <summary>Unfolds the bottom right quarter of a table, whose first entry is the centre.</summary>
     private static float[,] Mirrored(float[,] quarter)
     {
-        int reach = quarter.GetLength(0) - 1;
+        var reach = quarter.GetLength(0) - 1;
         var whole = new float[2 * reach + 1, 2 * reach + 1];
         foreach (var (dh, dw) in Square(reach))
         {
@@ -79,7 +79,7 @@ internal static class Blast
 
     private static BlastCell[] Area(float[,] delays, float[,] waves)
     {
-        int reach = delays.GetLength(0) / 2;
+        var reach = delays.GetLength(0) / 2;
         return
         [
             .. from at in Square(reach)

@@ -23,7 +23,7 @@ internal sealed class BonusSpacing(List<EliminateGrid> allowed, Chance chance)
             SetUnCoverMap(free);
         }
 
-        int shortfall = moves - chosen.Count;
+        var shortfall = moves - chosen.Count;
         if (shortfall <= MostCrowdedIn)
         {
             ForceGetGridFromUnCoverMap(shortfall).ForEach(SetUnCoverMap);

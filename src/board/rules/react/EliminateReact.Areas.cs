@@ -55,7 +55,7 @@ internal sealed partial class EliminateReact
             foreach (var side in BoardCells.Around)
             {
                 var (dh, dw) = side.Step();
-                bool walled = Grids.At(h, w)?.ExistClapBoard(side) == true;
+                var walled = Grids.At(h, w)?.ExistClapBoard(side) == true;
                 if (!walled && Grids.At(h + dh, w + dw) is { } next && !walked.Contains(next))
                 {
                     ripples.Add((next, source));
@@ -99,7 +99,7 @@ internal sealed partial class EliminateReact
 
         // An item that stands in the blast's way without taking the hit hands it on to what lies beneath.
         EliminateItem? passOn = null;
-        for (int i = 0; i < held.Count; i++)
+        for (var i = 0; i < held.Count; i++)
         {
             var item = held[i].Unlock();
             if (item is null || item.GetItemType() == EliminateItemType.Exchange)

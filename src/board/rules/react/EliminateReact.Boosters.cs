@@ -36,7 +36,7 @@ internal sealed partial class EliminateReact
     {
         var start = manager.baseCamera.ScreenToWorld(startScreenPosition);
         var end = replaceGrid.Position;
-        bool dips = World.Cosmetic.Range(0, 2) == 0;
+        var dips = World.Cosmetic.Range(0, 2) == 0;
         var corner = new Vector2((start.X + end.X) / 2, dips ? start.Y - GiftDip : end.Y + GiftArc);
         Fly(TakeFlyer(EliminateItemData.GetFlyItemName(propType), start), corner, end, GiftFlyTimeCost, () =>
         {

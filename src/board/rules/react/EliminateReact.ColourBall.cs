@@ -5,7 +5,7 @@ namespace EliminateModule;
 // The colour ball: a ray to every piece of one colour, which is then cleared or turned into a special piece.
 internal sealed partial class EliminateReact
 {
-    private const float AfterShineDelay = 0.5f;
+    private const float afterShineDelay = 0.5f;
     private const float RayLinger = 0.5f;
     private const float BallCellMargin = 0.7f;
     private const float ConvertedShineMargin = 0.2f;
@@ -24,40 +24,40 @@ internal sealed partial class EliminateReact
         var ball = react.propItem!;
         var home = CellOf(ball);
         PlaySound(EliminateSoundType.Exhange, ball.Position);
-        bool spent = DestroyPropItem(ball);
+        var isDestroyPropSucceed = DestroyPropItem(ball);
         DestroyPropInfluenceGrids(home, BoardCells.Around.AsSpan(), EliminateItemType.Exchange);
         var exchangeSelf = ShowEffect(EXCHANGE_SELF, home.Position);
         var shining = new Shining(react, home);
-        float shineTime = 1 / Tuning.exchangeBallShootSpeed + react.exchangeGrids.Length * stagger;
+        var shineTime = 1 / Tuning.exchangeBallShootSpeed + react.exchangeGrids.Length * stagger;
         home.FallLockCountDown(shineTime + BallCellMargin);
         foreach (var (i, cell) in react.exchangeGrids.Index())
         {
             if (cell.TryExchangeShine() is { } piece)
             {
                 piece.ExchangeShine();
-                shining.RaysLeft++;
+                shining.shineCountDown++;
                 StartRoutine(ExchangeBallShootReaction(i * stagger, shining, cell, new HeldItem(piece)));
             }
         }
 
-        while (shining.RaysLeft > 0)
+        while (shining.shineCountDown > 0)
         {
             yield return Wait.Frame;
         }
 
-        if (spent)
+        if (isDestroyPropSucceed)
         {
             AddBonusCountAfterPropReact(EliminateRule.PropValue(EliminateItemType.Exchange), home.Position);
         }
 
-        yield return Wait.For(Busy(AfterShineDelay));
+        yield return Wait.For(Busy(afterShineDelay));
         StartRoutine(DelayHideExchangeSelfEffect(exchangeSelf, home.Position));
-        shining.Glows.ForEach(manager.ReleaseEffect);
+        shining.shineGOs.ForEach(manager.ReleaseEffect);
         var flyList = new List<FlyInfo>();
         var cleared = DestroyMarked(shining, flyList);
         OnShineComplete?.Invoke();
         TargetFlyReaction(flyList);
-        DestroyInfluenceItems(cleared, Tuning.itemDestroyLockGridFall, react.exchangeType);
+        DestroyInfluenceItems(cleared, react, Tuning.itemDestroyLockGridFall, react.exchangeType);
 
         // Pieces that the rays let off unharmed could not match while they were marked.
         manager.CheckGridsReactions();
@@ -68,9 +68,9 @@ internal sealed partial class EliminateReact
         float delay, Shining shining, EliminateGrid endG, HeldItem piece)
     {
         yield return Wait.For(Busy(delay));
-        var start = shining.Home.Position;
+        var start = shining.exchangeGrid.Position;
         var ray = shining.Tint(ShowEffect(EXCHANGE_LINE, start));
-        for (float rate = 0; rate < 1;)
+        for (var rate = 0f; rate < 1;)
         {
             rate += World.DeltaTime * Tuning.exchangeBallShootSpeed;
             ray?.Position = Vector2.Lerp(start, endG.Position, Math.Min(rate, 1));
@@ -84,7 +84,7 @@ internal sealed partial class EliminateReact
             LandRay(shining, reached);
         }
 
-        shining.RaysLeft--;
+        shining.shineCountDown--;
         yield return Wait.For(ExchangeDelayDestroyShine(RayLinger, ray));
     }
 
@@ -103,26 +103,26 @@ internal sealed partial class EliminateReact
         }
 
         // It may have lost its dye, or been picked up by the player, since the ray was sent.
-        if (piece.GetItemType() != shining.React.exchangeType || piece.IsSwitching())
+        if (piece.GetItemType() != shining.reactInfo.exchangeType || piece.IsSwitching())
         {
             return;
         }
 
-        if (shining.React.reactType != EliminateReactType.exchangeBall)
+        if (shining.reactInfo.reactType != EliminateReactType.exchangeBall)
         {
             Convert(piece, shining);
         }
         else if (piece.ExchangeShine())
         {
-            shining.Marked.Add(new HeldItem(piece));
-            shining.Glows.Add(shining.Tint(ShowEffect(EXCHANGE_SHINE, piece.Position)));
+            shining.shineItems.Add(new HeldItem(piece));
+            shining.shineGOs.Add(shining.Tint(ShowEffect(EXCHANGE_SHINE, piece.Position)));
         }
     }
 
     /// <summary>Turns a fruit into the kind of piece that the ball was swapped with, and lights its fuse.</summary>
     private void Convert(EliminateItem fruit, Shining shining)
     {
-        var type = shining.React.reactType switch
+        var type = shining.reactInfo.reactType switch
         {
             EliminateReactType.bombBall => EliminateItemType.Bomb,
             EliminateReactType.missleBall => EliminateItemType.Missle,
@@ -136,7 +136,7 @@ internal sealed partial class EliminateReact
         }
 
         StartRoutine(DelayPropReaction(Tuning.exchangeBallChangeDelay, manager.Combine(piece, null), OnComplete: null));
-        if (shining.SpreadsGrass)
+        if (shining.existGrass)
         {
             cell.SpreadGrass();
         }
@@ -161,7 +161,7 @@ internal sealed partial class EliminateReact
     private CellSet DestroyMarked(Shining shining, List<FlyInfo> flyList)
     {
         CellSet cleared = default;
-        foreach (var held in shining.Marked)
+        foreach (var held in shining.shineItems)
         {
             held.Same?.ExchangeShineOver();
             if (held.Alive is not { } piece)
@@ -184,7 +184,7 @@ internal sealed partial class EliminateReact
 
         foreach (var cell in Grids.Cells(cleared))
         {
-            if (shining.SpreadsGrass)
+            if (shining.existGrass)
             {
                 cell.SpreadGrass();
             }
@@ -199,7 +199,7 @@ internal sealed partial class EliminateReact
     private IEnumerable<Wait> DelayHideExchangeSelfEffect(SceneObject? exchangeSelf, Vector2 position)
     {
         var fade = ShowEffect(EXCHANGE_FADE, position);
-        for (float rate = 1; rate > 0; rate -= BallShrinkSpeed * World.DeltaTime)
+        for (var rate = 1f; rate > 0; rate -= BallShrinkSpeed * World.DeltaTime)
         {
             exchangeSelf?.LocalScale = new Vector2(rate);
             somethingFlying = true;
@@ -218,20 +218,20 @@ internal sealed partial class EliminateReact
     }
 
     /// <summary>One firing of a colour ball, shared by its rays.</summary>
-    private sealed record Shining(EliminateReactInfo React, EliminateGrid Home)
+    private sealed record Shining(EliminateReactInfo reactInfo, EliminateGrid exchangeGrid)
     {
-        public bool SpreadsGrass { get; } = Home.ExistGrass();
+        public bool existGrass { get; } = exchangeGrid.ExistGrass();
 
-        public int RaysLeft { get; set; }
+        public int shineCountDown { get; set; }
 
-        public List<HeldItem> Marked { get; } = [];
+        public List<HeldItem> shineItems { get; } = [];
 
-        public List<SceneObject?> Glows { get; } = [];
+        public List<SceneObject?> shineGOs { get; } = [];
 
         /// <summary>Gives a ray or a glow the colour of the fruit that the ball is after.</summary>
         public SceneObject? Tint(SceneObject? effect)
         {
-            effect?.Get<Renderer>()?.Color = FruitColours.Of(React.exchangeType);
+            effect?.Get<Renderer>()?.Color = FruitColours.Of(reactInfo.exchangeType);
             return effect;
         }
     }

@@ -35,10 +35,10 @@ internal sealed partial class EliminateReact
     /// <param name="OnComplete">Called once every reaction of the list has fired.</param>
     public void PropReactions(IReadOnlyList<EliminateReactInfo> reacts, float stagger, Action? OnComplete)
     {
-        int left = reacts.Count;
+        var left = reacts.Count;
         foreach (var react in reacts)
         {
-            float delay = stagger > 0 ? World.Chance.Range(0f, stagger) : NoDelay;
+            var delay = stagger > 0 ? World.Chance.Range(0f, stagger) : NoDelay;
             if (react.propItem?.CanDestroy(EliminateItemType.All) == true)
             {
                 StartRoutine(DelayPropReaction(delay, react, CountDown));

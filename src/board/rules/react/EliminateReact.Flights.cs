@@ -47,7 +47,7 @@ internal sealed partial class EliminateReact
         }
 
         var (start, corner, onReport) = (flight.position, flight.position + GoalSwing, OnLanding(copy, land));
-        float timeCost = Tuning.targetFlyTimeCost;
+        var timeCost = Tuning.targetFlyTimeCost;
         switch (flight.flyType)
         {
             case EliminateFlyType.TargetPop:
@@ -105,14 +105,14 @@ internal sealed partial class EliminateReact
             return;
         }
 
-        int order = GetFlySortingOrder();
-        foreach (string part in StepFlyerParts)
+        var order = GetFlySortingOrder();
+        foreach (var part in StepFlyerParts)
         {
             SetSortingOrder(copy, part, order++);
         }
 
         var end = manager.GetInteractionShowPosition();
-        float dip = Cell * Tuning.stepAddCornerHeightScale;
+        var dip = Cell * Tuning.stepAddCornerHeightScale;
         var corner = new Vector2((startPosition.X + end.X) / 2, startPosition.Y - dip);
         manager.StepAddFly(
             copy, startPosition, corner, end, Tuning.stepAddFlyTimeCost, Tuning.stepAddFlyDelayTime,

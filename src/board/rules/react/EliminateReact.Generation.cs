@@ -6,6 +6,9 @@ internal sealed partial class EliminateReact
     private const float GenerateArcHeight = 3;
     private const float ReopenDelay = 0.01f;
 
+    /// <summary>A draw that places nothing uses up no cell, so the cells alone would not end the draws.</summary>
+    private const int MostDraws = 1000;
+
     public void GenerateItemsOnDestroy(EliminateItem destroyedItem, EliminateGenerateData[] generateDatas)
     {
         var type = destroyedItem.GetItemType();
@@ -17,10 +20,10 @@ internal sealed partial class EliminateReact
         var home = CellOf(destroyedItem);
         var candidates = Grids.Cells(cell => cell != home && cell.EnableGenerateItem());
         GenerateOneItem(RandomGetItemType(rule.samePlaceTypes, rule.samePlaceRates), home);
-        var drawn = Enumerable.Range(0, Math.Max(rule.mayCount, 0))
+        var drawn = Enumerable.Range(0, Math.Clamp(rule.mayCount, 0, MostDraws))
             .TakeWhile(_ => candidates.Count > 0)
             .Select(_ => RandomGetItemType(rule.mayTypes, rule.mayRates));
-        foreach (var kind in rule.mustTypes.Concat(drawn).Where(static kind => kind != EliminateItemType.None))
+        foreach (var kind in rule.mustTypes.Concat(drawn).Where(static kind => kind.IsItem()))
         {
             if (GetGenerateGridIndex(candidates, kind) is >= 0 and var index)
             {
@@ -70,7 +73,7 @@ internal sealed partial class EliminateReact
 
     private void GenerateOneItem(EliminateItemType generateType, EliminateGrid generateGrid)
     {
-        if (generateType != EliminateItemType.None)
+        if (generateType.IsItem())
         {
             Place(generateType, generateGrid, isPropBorn: false, shouldLock: true);
             manager.OnOneItemGenerateDone();

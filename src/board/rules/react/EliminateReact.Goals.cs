@@ -11,9 +11,9 @@ internal sealed partial class EliminateReact
             return null;
         }
 
-        for (int h = CellSet.Rows - 1; h >= 0; h--)
+        for (var h = CellSet.Rows - 1; h >= 0; h--)
         {
-            for (int w = 0; w < CellSet.Columns; w++)
+            for (var w = 0; w < CellSet.Columns; w++)
             {
                 if (collectors[h, w] is { } collector && collector.CollectType == itemType)
                 {
@@ -70,13 +70,9 @@ internal sealed partial class EliminateReact
             manager.FreshTarget(goal.Type, -1, isPreFrush: false);
         }
 
-        FlyInfo Flight()
-        {
-            var flight = FlyInfo.SetFlyInfo(item, goal.Type, goal.FlyType, order, delay);
-            return from is null
-                ? flight
-                : flight with { position = from.Position, scale = Vector2.One, eulerAngle = 0 };
-        }
+        FlyInfo Flight() => from is null
+            ? FlyInfo.SetFlyInfo(item, goal.Type, goal.FlyType, order, delay)
+            : FlyInfo.SetFlyInfo(goal.Type, goal.FlyType, order, from.Position, Vector2.One, angle: 0, delay);
     }
 
     private void ShowBurst(EliminateItem item) =>

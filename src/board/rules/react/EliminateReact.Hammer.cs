@@ -43,6 +43,16 @@ internal sealed partial class EliminateReact
         }
     }
 
-    private static EliminateReactInfo LoneReaction(EliminateItem piece) =>
-        new() { reactType = EliminateRule.SingleReaction(piece.GetItemType()), propItem = piece };
+    /// <summary>What a missile, line or bomb does by itself, even while it is busy.</summary>
+    private static EliminateReactInfo LoneReaction(EliminateItem piece) => new()
+    {
+        propItem = piece,
+        reactType = piece.GetItemType() switch
+        {
+            Missle => EliminateReactType.missle,
+            Vertical => EliminateReactType.vertical,
+            Horizon => EliminateReactType.horizon,
+            _ => EliminateReactType.bomb,
+        },
+    };
 }

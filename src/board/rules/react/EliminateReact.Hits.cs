@@ -62,7 +62,8 @@ internal sealed partial class EliminateReact
 
         RouteGoal(mixItem, goal, bursts: false);
         CellOf(mixItem).FallLockCountDown(Tuning.propReactLockGridFall);
-        FinishHit(mixItem, goal);
+        CellOf(mixItem).ShowGridEffect();
+        PassHitOn(mixItem);
         return true;
     }
 

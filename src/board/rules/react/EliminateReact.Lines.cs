@@ -76,8 +76,8 @@ internal sealed partial class EliminateReact
         }
 
         List<BlastCell> line = [new(0, 0, Delay: 0, Wave: 1, Grids.At(h, w)?.ExistGrass() == true)];
-        float forward = ExtendLine(line, h, w, axis.Forward, axis.Reach);
-        float backward = ExtendLine(line, h, w, axis.Forward.Opposite(), axis.Reach);
+        var forward = ExtendLine(line, h, w, axis.Forward, axis.Reach);
+        var backward = ExtendLine(line, h, w, axis.Forward.Opposite(), axis.Reach);
         ShowBaseParticle(EliminateItemData.GetParticleName(axis.Piece), position, hook: null, forward, backward);
         DestroyCoveredClapBoards(line, h, w);
         SpreadPropEffect(line, h, w, axis.Piece);
@@ -90,8 +90,8 @@ internal sealed partial class EliminateReact
     private float ExtendLine(List<BlastCell> line, int h, int w, EliminateGridDirection side, int reach)
     {
         var (dh, dw) = side.Step();
-        bool grass = line[0].Grass;
-        for (int steps = 1; steps <= reach; steps++)
+        var grass = line[0].Grass;
+        for (var steps = 1; steps <= reach; steps++)
         {
             var cell = Grids.At(h + dh * steps, w + dw * steps);
             grass |= cell?.ExistGrass() == true;

@@ -1,3 +1,5 @@
+using static EliminateModule.EliminateReactType;
+
 namespace EliminateModule;
 
 // Resolving a match: its pieces go, the piece it earns is born, and its neighbours are hit.
@@ -26,9 +28,9 @@ internal sealed partial class EliminateReact
         var colour = react.matchItems[0].GetItemType();
         var birthCell = react.syntheticType == EliminateItemType.None ? null : FindBirthCell(react);
         var cleared = DestroyMatchItems(react.matchItems, birthCell);
-        bool born = birthCell is not null && BearSpecialPiece(react.syntheticType, birthCell);
+        var born = birthCell is not null && BearSpecialPiece(react.syntheticType, birthCell);
         DelaySyntheticGridsFall(react, born ? Tuning.itemSyntheticLockGridFall : Tuning.itemDestroyLockGridFall);
-        DestroyInfluenceItems(cleared, Tuning.itemSyntheticLockGridFall, colour);
+        DestroyInfluenceItems(cleared, react, Tuning.itemSyntheticLockGridFall, colour);
     }
 
     /// <summary>The cell that the rules chose or, when the piece there will stay (in chains, say), another.</summary>
@@ -50,7 +52,7 @@ internal sealed partial class EliminateReact
         CellSet cleared = default;
         var matchCells = new List<EliminateGrid>(pieces.Length);
         var flyList = new List<FlyInfo>();
-        for (int i = 0; i < pieces.Length; i++)
+        for (var i = 0; i < pieces.Length; i++)
         {
             if (pieces[i].IsItemBusy())
             {
@@ -63,8 +65,8 @@ internal sealed partial class EliminateReact
             foreach (var item in cell.TryNormalDestroy(colour))
             {
                 var goal = GoalOf(item);
-                int order = goal.Collector is null ? pieces.Length - i : i;
-                bool hit = birthCell is null
+                var order = goal.Collector is null ? pieces.Length - i : i;
+                var hit = birthCell is null
                     ? ClearMatched(item, goal, i, order, flyList)
                     : MergeMatched(item, goal, i, order, flyList, birthCell);
                 if (hit)
@@ -86,7 +88,7 @@ internal sealed partial class EliminateReact
     /// </summary>
     private bool ClearMatched(EliminateItem item, Goal goal, int place, int order, List<FlyInfo> flyList)
     {
-        float delay = goal.Counts ? HitDelay + CollectGap * place : Tuning.matchDestroyTimeGap * place;
+        var delay = goal.Counts ? HitDelay + CollectGap * place : Tuning.matchDestroyTimeGap * place;
         var type = item.GetItemType();
         if (!item.NormalDestroy(goal.Counts, type, delay))
         {
@@ -139,7 +141,7 @@ internal sealed partial class EliminateReact
         ShowBaseParticle(EliminateConst.PARTICLE_SYNTHETIC, cell.Position, hook: piece.Owner);
         if (manager.EnableSyntheticPop())
         {
-            int points = EliminateRule.PropValue(type);
+            var points = EliminateRule.PropValue(type);
             ShowBaseParticle(EliminateConst.PROP_COLLECT_POP, cell.Position, syntheticCount: points);
             manager.AddSyntheticCount(type, 1);
         }
@@ -163,12 +165,13 @@ internal sealed partial class EliminateReact
     }
 
     /// <summary>
-    /// Gives each cell beside the cleared ones a single hit of their colour. Walls make no difference.
+    /// Gives each cell beside the cleared ones a single hit of what cleared them. Walls make no difference.
     /// </summary>
-    private void DestroyInfluenceItems(CellSet destroyGrids, float lockDelay, EliminateItemType reactItemType)
+    private void DestroyInfluenceItems(
+        CellSet destroyGrids, EliminateReactInfo reactInfo, float lockDelay, EliminateItemType reactItemType)
     {
         CellSet neighbours = default;
-        foreach (int index in destroyGrids)
+        foreach (var index in destroyGrids)
         {
             foreach (var side in BoardCells.Around)
             {
@@ -179,10 +182,21 @@ internal sealed partial class EliminateReact
             }
         }
 
+        var (hit, isMatch) = reactInfo.reactType switch
+        {
+            synthetic => (reactItemType, true),
+            exchangeBall => (reactInfo.exchangeType, true),
+            missle or trippleMissle => (EliminateItemType.Missle, false),
+            horizon => (EliminateItemType.Horizon, false),
+            vertical => (EliminateItemType.Vertical, false),
+            bomb or bigBomb => (EliminateItemType.Bomb, false),
+            _ => (EliminateItemType.None, false),
+        };
         var flyList = new List<FlyInfo>();
         foreach (var cell in Grids.Cells(neighbours - destroyGrids))
         {
-            HitNeighbour(cell, cell.TryEliminateInfluenceDestroy(reactItemType), reactItemType, lockDelay, flyList);
+            var shaken = isMatch ? cell.TryEliminateInfluenceDestroy(hit) : cell.TryPropInfluenceDestroy(hit);
+            HitNeighbour(cell, shaken, hit, lockDelay, flyList);
         }
 
         TargetFlyReaction(flyList);

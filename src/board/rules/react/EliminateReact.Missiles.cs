@@ -43,10 +43,10 @@ internal sealed partial class EliminateReact
         yield return Wait.For(Busy(delay));
         somethingFlying = true;
         PlaySound(EliminateSoundType.Missle, fromG.Position);
-        int count = missleType == trippleMissle ? MissilesInSalvo : 1;
-        for (int i = 0; i < count; i++)
+        var count = missleType == trippleMissle ? MissilesInSalvo : 1;
+        for (var i = 0; i < count; i++)
         {
-            float startAngle = MathF.Tau * i / count;
+            var startAngle = MathF.Tau * i / count;
             OneMissleFlyReaction(fromG, missleType, startAngle, toG => Land(toG, missleType, shouldMissleSpreadGrass));
         }
     }
@@ -54,8 +54,8 @@ internal sealed partial class EliminateReact
     private void OneMissleFlyReaction(
         EliminateGrid fromG, EliminateReactType missleType, float startAngle, Action<EliminateGrid> OnComplete)
     {
-        bool isRotateFly = missleType == trippleMissle;
-        string template = isRotateFly ? EliminateConst.TRIPPLE_FLY_MISSLE : EliminateConst.NORMAL_FLY_MISSLE;
+        var isRotateFly = missleType == trippleMissle;
+        var template = isRotateFly ? EliminateConst.TRIPPLE_FLY_MISSLE : EliminateConst.NORMAL_FLY_MISSLE;
         if (manager.FindMostDestroyGrid() is not { } toG || TakeFlyer(template, fromG.Position) is not { } flyMissle)
         {
             return;

@@ -70,8 +70,8 @@ internal sealed partial class EliminateReact
         ShowBaseParticle(ShotEffect(direction), centerGrid.Position);
         var (dh, dw) = direction.Step();
         var line = new List<BlastCell>();
-        bool grass = centerGrid.ExistGrass();
-        for (int steps = 1; steps < CellSet.Columns && direction != EliminateGridDirection.None; steps++)
+        var grass = centerGrid.ExistGrass();
+        for (var steps = 1; steps < CellSet.Columns && direction != EliminateGridDirection.None; steps++)
         {
             if (Grids.Beside(centerGrid, direction, steps) is { } cell)
             {

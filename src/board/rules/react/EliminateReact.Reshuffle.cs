@@ -31,7 +31,7 @@ internal sealed partial class EliminateReact
 
     private IEnumerable<Wait> Refreshing(List<EliminateRefreshInfo> refreshList)
     {
-        for (float delay = ReshuffleDelay; delay > 0; delay -= World.DeltaTime)
+        for (var delay = ReshuffleDelay; delay > 0; delay -= World.DeltaTime)
         {
             yield return Wait.Frame;
         }
@@ -49,7 +49,7 @@ internal sealed partial class EliminateReact
 
         var flyers = refreshList.ConvertAll(MoveAtOnce);
         var centre = flyers.Aggregate(Vector2.Zero, static (sum, flyer) => sum + flyer.To) / flyers.Count;
-        for (float angle = 0; angle < WhirlTurn; angle += WhirlSpeed * World.DeltaTime)
+        for (var angle = 0f; angle < WhirlTurn; angle += WhirlSpeed * World.DeltaTime)
         {
             var whirl = Matrix3x2.CreateScale(1 - angle / WhirlTurn, centre)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(angle), centre);
@@ -58,7 +58,7 @@ internal sealed partial class EliminateReact
             yield return Wait.Frame;
         }
 
-        foreach (float spread in BurstSpreads())
+        foreach (var spread in BurstSpreads())
         {
             flyers.ForEach(flyer => flyer.Pose(Vector2.Lerp(centre, flyer.To, spread), 0, flyer.Step.toG is not null));
             yield return Wait.Frame;
@@ -81,7 +81,7 @@ internal sealed partial class EliminateReact
     /// <summary>Out a little past the new cells, then back onto them.</summary>
     private IEnumerable<float> BurstSpreads()
     {
-        float spread = 0;
+        var spread = 0f;
         for (; spread < BurstOvershoot; spread += BurstSpeed * World.DeltaTime)
         {
             yield return spread;

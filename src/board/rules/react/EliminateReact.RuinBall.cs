@@ -10,7 +10,7 @@ internal sealed partial class EliminateReact
 
     private IEnumerable<Wait> RuinBallReaction(EliminateReactInfo reactInfo, float delay, Action? OnComplete)
     {
-        bool grass = StandsOnGrass(reactInfo);
+        var grass = StandsOnGrass(reactInfo);
         var home = SpendPiece(reactInfo, earnsBonus: false);
         var effect = ShowEffect(EliminateConst.EXCHANGE_TWO, home.Position);
         PlaySound(EliminateSoundType.Exhange, home.Position);
@@ -22,7 +22,7 @@ internal sealed partial class EliminateReact
         ShowBaseParticle(ComboEffects.RuinWave, home.Position);
         var waiting = HoldForWave(home, grass);
         manager.ShakeScreen(EliminateConst.CameraShakeStrongerAnimaName);
-        for (float elapsed = 0; waiting.Count > 0; elapsed += World.DeltaTime)
+        for (var elapsed = 0f; waiting.Count > 0; elapsed += World.DeltaTime)
         {
             var flyList = new List<FlyInfo>();
             waiting.FindAll(IsDue).ForEach(due => Ruin(due.Item.Unlock(), flyList));
@@ -44,7 +44,7 @@ internal sealed partial class EliminateReact
         var held = new List<(HeldItem, float)>();
         foreach (var cell in Grids.Cells(static _ => true))
         {
-            float delay = RuinDelayPerUnit * Vector2.Distance(home.Position, cell.Position);
+            var delay = RuinDelayPerUnit * Vector2.Distance(home.Position, cell.Position);
             var reached = cell.TryNormalDestroy(EliminateItemType.Exchange);
             held.AddRange(reached.Select(item => (HeldItem.Lock(item), delay)));
             if (grass && cell.CanSpreadGrass())

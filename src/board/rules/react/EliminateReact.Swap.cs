@@ -3,7 +3,7 @@ namespace EliminateModule;
 // Two pieces sliding past each other.
 internal sealed partial class EliminateReact
 {
-    private const float SwitchSpeed = 5;
+    private const float switchSpeed = 5;
 
     private bool switching;
 
@@ -30,7 +30,7 @@ internal sealed partial class EliminateReact
             yield return Wait.Frame;
         }
 
-        for (float rate = World.DeltaTime * SwitchSpeed; rate < 1; rate += World.DeltaTime * SwitchSpeed)
+        for (var rate = World.DeltaTime * switchSpeed; rate < 1; rate += World.DeltaTime * switchSpeed)
         {
             Slide(rate);
             yield return Wait.Frame;

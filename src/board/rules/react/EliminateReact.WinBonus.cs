@@ -21,7 +21,7 @@ internal sealed partial class EliminateReact
         var batch = new BonusSpacing(allowed, World.Chance).Choose(manager.GetInteractionCountDown());
 
         // Each piece waits as long as the whole batch takes to leave, so that all are seen before the first fires.
-        float fuse = BonusPieceGap * batch.Count;
+        var fuse = BonusPieceGap * batch.Count;
         foreach (var (i, (cell, kind)) in batch.Index())
         {
             StartRoutine(DelayChangePropAndReaction(BonusPieceGap * (i + 1), fuse, kind, cell));
@@ -35,7 +35,7 @@ internal sealed partial class EliminateReact
     {
         foreach (var (i, cell) in generateGrids.Index())
         {
-            float fuse = BonusPieceGap * (generateGrids.Length - i) + World.Chance.Range(0, BonusScatter);
+            var fuse = BonusPieceGap * (generateGrids.Length - i) + World.Chance.Range(0, BonusScatter);
             var kind = BonusSpacing.AnyKind(World.Chance);
             StartRoutine(DelayChangePropAndReaction(BonusPieceGap * (i + 1), fuse, kind, cell));
         }
@@ -45,7 +45,7 @@ internal sealed partial class EliminateReact
 
     public void AddBonusCountAfterPropReact(int count, Vector2 position)
     {
-        for (int i = 0; i < count && manager.IsWin() && !manager.IsWinBonusEnd(); i++)
+        for (var i = 0; i < count && manager.IsWin() && !manager.IsWinBonusEnd(); i++)
         {
             AddOneBonusCount(position, CoinGap * i);
         }
@@ -68,7 +68,7 @@ internal sealed partial class EliminateReact
         var (start, end) = (manager.GetInteractionShowPosition(), replaceGrid.Position);
         var bend = new Vector2(World.Cosmetic.Range(0.2f, 0.5f), World.Cosmetic.Range(-0.1f, 1.1f));
         manager.PlaySound(EliminateSoundType.StepToProp, start, timeControl: false);
-        bool landed = false;
+        var landed = false;
         var comet = TakeFlyer(EliminateConst.STEP_TO_PROP, start);
         Fly(comet, start + bend * (end - start), end, BonusPieceFlyTimeCost, Land);
         while (!landed)

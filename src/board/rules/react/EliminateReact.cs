@@ -59,7 +59,7 @@ internal sealed partial class EliminateReact : Behaviour
 
     private static bool Take(ref bool pulse)
     {
-        bool seen = pulse;
+        var seen = pulse;
         pulse = false;
         return seen;
     }

@@ -12,6 +12,11 @@ internal sealed record FlyInfo(
         EliminateItem flyItem, EliminateItemType targetType, EliminateFlyType flyType, int order, float delay)
     {
         flyItem.GetTargetFlyInfo(out var position, out var scale, out float angle);
-        return new(targetType, flyType, position, scale, angle, EliminateConst.FLY_SORTING_ORDER_BASE + order, delay);
+        return SetFlyInfo(targetType, flyType, order, position, scale, angle, delay);
     }
+
+    public static FlyInfo SetFlyInfo(
+        EliminateItemType targetType, EliminateFlyType flyType, int order, Vector2 position, Vector2 scale, float angle,
+        float delay) =>
+        new(targetType, flyType, position, scale, angle, EliminateConst.FLY_SORTING_ORDER_BASE + order, delay);
 }

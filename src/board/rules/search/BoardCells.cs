@@ -38,8 +38,8 @@ internal static class BoardCells
     public static EliminateGrid[] Cells(this EliminateGrid?[,] grids, CellSet set)
     {
         var cells = new EliminateGrid[set.Count];
-        int next = 0;
-        foreach (int index in set)
+        var next = 0;
+        foreach (var index in set)
         {
             cells[next++] = grids.At(index)!;
         }

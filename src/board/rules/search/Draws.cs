@@ -10,7 +10,7 @@ internal static class Draws
     /// <summary>Removes one of the choices and returns it.</summary>
     public static T TakeFrom<T>(this Chance chance, List<T> choices)
     {
-        int index = chance.Range(0, choices.Count);
+        var index = chance.Range(0, choices.Count);
         var taken = choices[index];
         choices.RemoveAt(index);
         return taken;

@@ -47,7 +47,7 @@ internal sealed class MatchAfterSwitchInfo(Shape shape)
     public static readonly MatchAfterSwitchInfo[] LinesOfThree = Read(Threes);
 
     /// <summary>Every pattern, the one that earns the best piece first.</summary>
-    public static readonly MatchAfterSwitchInfo[] All =
+    public static readonly MatchAfterSwitchInfo[] matchAfterSwitchShapes =
         [.. Read(Fives), .. Read(Crossings), .. Read(Fours), .. Read(Squares), .. LinesOfThree];
 
     public readonly Shape shape = shape;

@@ -6,7 +6,7 @@ internal sealed class MatchInfo(EliminateItemType syntheticType, string sheet)
     /// <summary>
     /// Every family, best first; within a family the first shape that fits wins. The piece is born at the @.
     /// </summary>
-    public static readonly IReadOnlyList<MatchInfo> Families =
+    public static readonly IReadOnlyList<MatchInfo> matchShapes =
     [
         new(EliminateItemType.Exchange, """
             #..   ..#   ..#..   ##@##   #   ##@##

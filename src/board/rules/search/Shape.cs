@@ -14,10 +14,10 @@ internal sealed partial class Shape
 
     private Shape(string[] rowsFromTop)
     {
-        int height = rowsFromTop.Length;
-        int width = rowsFromTop[0].Length;
+        var height = rowsFromTop.Length;
+        var width = rowsFromTop[0].Length;
         var found = new List<int>();
-        for (int index = 0; index < CellSet.Positions; index++)
+        for (var index = 0; index < CellSet.Positions; index++)
         {
             var (h, w) = Math.DivRem(index, CellSet.Columns);
             if (BoardGeometry.IsOnBoard(h + height - 1, w + width - 1))
@@ -80,7 +80,7 @@ internal sealed partial class Shape
     public CellSet AnchorsIn(CellSet within)
     {
         var anchors = anchorsOnBoard;
-        foreach (int offset in offsets)
+        foreach (var offset in offsets)
         {
             anchors &= within >> offset;
         }

@@ -80,7 +80,7 @@ internal static class ColourBallEffects
             Rays(Cream, size: 7, life: WindUp + 0.2f) with { SizeOverLife = Swell },
             Sparks(14, reach: 1, FruitColours.All) with { Radius = 3.6f, Speed = -7, Drag = 0, Life = WindUp });
         var pair = root.AddChild("pair");
-        foreach (int side in new[] { -1, 1 })
+        foreach (var side in new[] { -1, 1 })
         {
             var ball = pair.AddPicture(side < 0 ? "left" : "right", BallSprite, Order + 46, scale: 1.15f);
             ball.LocalPosition = new Vector2(0.8f * side, 0);

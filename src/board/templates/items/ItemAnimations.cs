@@ -78,7 +78,7 @@ internal static class ItemAnimations
     {
         var toward = side.ToVector();
         var (move, along, across) = toward.X == 0 ? (Y, ScaleY, ScaleX) : (X, ScaleX, ScaleY);
-        float sign = toward.X + toward.Y;
+        var sign = toward.X + toward.Y;
         return new Clip($"land{side}", 0.5f)
             .Track(Self, along, (0, 1), (0.11f, 0.8f, Ease.Out), (0.3f, 1.06f), (0.5f, 1))
             .Track(Self, across, (0, 1), (0.11f, 1.13f, Ease.Out), (0.3f, 0.96f), (0.5f, 1))

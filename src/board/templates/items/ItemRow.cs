@@ -69,7 +69,7 @@ internal sealed record ItemRow(EliminateItemType Kind, Stance Stance, string Art
         var goal = life == GoalLife ? Goal : None;
 
         // A goal without a flying copy is counted on the spot.
-        bool flies = goal == None ? Goal == None && Moves == 0 : EliminateItemData.GetFlyItemName(goal) != "";
+        var flies = goal == None ? Goal == None && Moves == 0 : EliminateItemData.GetFlyItemName(goal) != "";
         return new()
         {
             destroyRestrictType = hitBy is HitBy.Direct or HitBy.Neighbours ? All : None,

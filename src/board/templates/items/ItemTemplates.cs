@@ -36,10 +36,10 @@ internal static class ItemTemplates
 
     private static void Build(SceneObject root, ItemRow row, ItemTraits traits, string[] sprites)
     {
-        int order = BoardOrder.Of(traits.layer);
+        var order = BoardOrder.Of(traits.layer);
         var wave = root.AddChild("wave");
         var show = wave.AddChild("show");
-        bool hasSkeleton = ItemSkeletons.TryAdd(show, row.Kind, order);
+        var hasSkeleton = ItemSkeletons.TryAdd(show, row.Kind, order);
         if (AnimationOf(row) is { } graph)
         {
             show.Add(new Animator(graph));
@@ -100,7 +100,7 @@ internal static class ItemTemplates
     /// <summary>A basket shows the fruit it wants, and how many more.</summary>
     private static Text AddWishList(SceneObject wave, SceneObject show, int order)
     {
-        for (int colour = 1; colour <= ItemKinds.ColourCount; colour++)
+        for (var colour = 1; colour <= ItemKinds.ColourCount; colour++)
         {
             var marker = wave.AddChild($"match{colour}", new Vector2(0, 0.25f));
             marker.LocalScale = new Vector2(0.52f);
