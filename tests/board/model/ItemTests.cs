@@ -47,17 +47,21 @@ public class ItemTests
     {
         using var game = Bench.Under("r");
         var parts = Array.ConvertAll(["a", "b", "c"], name => game.Cell("a2").Owner.AddChild(name));
+        var counter = parts[0].Add<SpriteRenderer>();
+        var counts = Array.ConvertAll(["items/step1", "items/step2", "items/step3"], game.World.Resources.Sprite);
         var controller = Add(game, new(new(Linker, EliminateLayer.Down3, ItemFlags.none, [Mortal, Mortal, Mortal]))
         {
             lifeShowGOs = parts,
             lifeDestroyTypes = [Match1, Match2, Match1],
+            lifeCountImageShow = counter,
+            lifeCountSprites = counts,
         });
 
         controller.FromListenerDestroy(Match3);
         controller.FromListenerDestroy(Match1);
 
         Assert.Equal([true, true, false], parts.Select(part => part.ActiveSelf));
-        Assert.Equal(1, controller.LifeIndex);
+        Assert.Equal((1, counts[1]), (controller.LifeIndex, counter.Sprite));
     }
 
     [Fact]

@@ -18,6 +18,11 @@ internal sealed partial class EliminateItem
     /// <summary>Shows the lives left, for items with too many to draw.</summary>
     public Text? lifeText { get; init; }
 
+    /// <summary>Shows the lives left as one of <see cref="lifeCountSprites"/>, last life first.</summary>
+    public SpriteRenderer? lifeCountImageShow { get; init; }
+
+    public Sprite[] lifeCountSprites { get; init; } = [];
+
     public Debris debris { get; init; }
 
     /// <summary>Faces the item towards a neighbouring column, given its own column minus that one.</summary>
@@ -98,6 +103,7 @@ internal sealed partial class EliminateItem
         }
 
         lifeText?.SetNumber(lifeIndex + 1);
+        lifeCountImageShow?.Sprite = lifeCountSprites.ElementAtOrDefault(lifeIndex);
     }
 
     private void ShowHit(bool isSeen)

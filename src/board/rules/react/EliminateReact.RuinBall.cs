@@ -10,17 +10,18 @@ internal sealed partial class EliminateReact
 
     private IEnumerable<Wait> RuinBallReaction(EliminateReactInfo reactInfo, float delay, Action? OnComplete)
     {
-        var grass = StandsOnGrass(reactInfo);
+        // Noted now: by the time of the wave the second ball is back in the pool.
+        var partnerCell = reactInfo.mixItem?.GetContainGrid();
         var home = SpendPiece(reactInfo, earnsBonus: false);
         var effect = ShowEffect(EliminateConst.EXCHANGE_TWO, home.Position);
         PlaySound(EliminateSoundType.Exhange, home.Position);
         home.FallLockCountDown(delay + RuinLockMargin);
-        reactInfo.mixItem?.GetContainGrid().FallLockCountDown(delay + RuinLockMargin);
+        partnerCell?.FallLockCountDown(delay + RuinLockMargin);
         yield return Wait.For(Busy(delay));
 
         PlaySound(EliminateSoundType.Bomb, home.Position);
         ShowBaseParticle(ComboEffects.RuinWave, home.Position);
-        var waiting = HoldForWave(home, grass);
+        var waiting = HoldForWave(home, grass: home.ExistGrass() || partnerCell?.ExistGrass() == true);
         manager.ShakeScreen(EliminateConst.CameraShakeStrongerAnimaName);
         for (var elapsed = 0f; waiting.Count > 0; elapsed += World.DeltaTime)
         {
