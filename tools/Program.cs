@@ -10,6 +10,7 @@ var dev = new RootCommand("Tumbleberry's own tools.")
     LevelVerbs.Source(),
     CurveVerb.Create(),
     PreloadVerb.Create(),
+    SoakVerb.Create(),
     BenchVerb.Create(),
     FuzzVerb.Create(),
 };

@@ -25,7 +25,7 @@ internal static class WindowlessBench
         var baseline = 0L;
         for (var played = 1; played <= LevelsInAll; played++)
         {
-            PlayAndReturn(app, level: played % LevelFile.CampaignNumbers.Count() + 1);
+            PlayAndReturn(app, level: played % app.Game.MaxLevel + 1);
             baseline = played == LevelsBeforeBaseline ? HeapSize(app) : baseline;
         }
 

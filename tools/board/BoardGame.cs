@@ -24,6 +24,8 @@ internal sealed partial class BoardGame : IDisposable
         StepUntil(() => loaded);
     }
 
+    private BoardGame(World world) => (World, Board) = (world, world.Single<Eliminate>());
+
     public World World { get; }
 
     public Eliminate Board { get; }
@@ -31,12 +33,15 @@ internal sealed partial class BoardGame : IDisposable
     public EliminateManager Manager => Board.Manager;
 
     /// <summary>What the board has reported since the level was shown.</summary>
-    public BoardEvents Heard { get; }
+    public BoardEvents Heard => field ?? throw new InvalidOperationException("The app listens to this board.");
 
     public int MovesLeft => Manager.GetInteractionCountDown();
 
     /// <summary>What each target still asks for, as the display shows it.</summary>
     public int[] TargetsLeft => Board.GetCurrentTargetInfo(out _, out int[] counts) ? counts : [];
+
+    /// <summary>The board of a running app, to look at and play on. Its events stay with the app.</summary>
+    public static BoardGame Within(World world) => new(world);
 
     /// <summary>Shows a level from the text of its file and waits until it is ready for the first move.</summary>
     public static BoardGame Start(string levelText, long seed = 0, int level = DefaultLevel)

@@ -7,6 +7,7 @@ internal sealed partial class GameStart
 
     /// <summary>What follows the interstitial that was asked for; emptied as it runs, so that it runs once.</summary>
     private Action? afterInterstitial;
+    private Routine? interstitialWatch;
 
     /// <summary>The host has said that the interstitial last asked for is on screen.</summary>
     public bool InterstitialShowing { get; set; }
@@ -67,19 +68,23 @@ internal sealed partial class GameStart
 
         afterInterstitial = next;
         SDKService.ShowInterstitial(page);
-        After(InterstitialGraceSeconds, () =>
-        {
-            if (!InterstitialShowing)
-            {
-                GoOnAfterInterstitial();
-            }
-        });
+        interstitialWatch = StartRoutine(WatchInterstitial());
+    }
+
+    private IEnumerable<Wait> WatchInterstitial()
+    {
+        yield return Wait.Seconds(InterstitialGraceSeconds);
+
+        // An advert covers the game, so a press that gets through shows it has gone, whatever the host left unsaid.
+        yield return Wait.Until(() => !InterstitialShowing || World.Input.AnyTouch is not null);
+        GoOnAfterInterstitial();
     }
 
     private void GoOnAfterInterstitial()
     {
         var next = afterInterstitial;
         afterInterstitial = null;
+        interstitialWatch?.Stop();
         next?.Invoke();
     }
 }

@@ -65,6 +65,9 @@ internal sealed partial class GameStart
     /// <summary>The video chest came and was not opened, so free coins are offered when the level ends.</summary>
     public bool shouldShowFreeCoinWindow { get; set; }
 
+    /// <summary>The level on the board is neither won nor given up.</summary>
+    public bool IsLevelUndecided => attempt == Attempt.Running;
+
     public bool IsRushLevel => PlayerPrefService.PlayerLevel == PlayingLevel;
 
     /// <summary>Whether the level and the cool-down allow a video chest now.</summary>
@@ -103,7 +106,7 @@ internal sealed partial class GameStart
         var entry = EnterLevel();
         var wasWon = PlayerPrefService.GetLevelWinTimes(PlayingLevel) > 0;
         PrePropType[] boosters = [.. PreProps, .. RushBasket()];
-        var state = Board.Show(PlayingLevel, entry, wasWon, boosters, IsHaveWatchFreeBossterVideo);
+        var state = Board.Show(PlayingLevel, entry, wasWon, ForBoard(boosters), IsHaveWatchFreeBossterVideo);
         VelmoSatisticUtil.ReportLevelStart(NamesOf(boosters));
         Board.SetSyntheticPopShow(FeedsBoosterChest(wasWon));
         BeginAttempt(state);
@@ -116,7 +119,7 @@ internal sealed partial class GameStart
     {
         var entry = EnterLevel();
         VelmoSatisticUtil.ReportLevelRetry(MovesUsed, NamesOf(PreProps));
-        BeginAttempt(Board.Retry(PlayingLevel, entry, isWinned: false, [.. PreProps], IsHaveWatchFreeBossterVideo));
+        BeginAttempt(Board.Retry(PlayingLevel, entry, isWinned: false, ForBoard([.. PreProps]), IsHaveWatchFreeBossterVideo));
     }
 
     /// <summary>Tells the board how many of each in-level booster the player has.</summary>
@@ -170,6 +173,10 @@ internal sealed partial class GameStart
 
     private static string NamesOf(IEnumerable<PrePropType> boosters) =>
         string.Concat(boosters.Select(booster => $"{booster},"));
+
+    /// <summary>The board adds the video's pieces only to a list that is not empty, and they have been earned.</summary>
+    private PrePropType[] ForBoard(PrePropType[] boosters) =>
+        boosters is [] && IsHaveWatchFreeBossterVideo ? [PrePropType.None] : boosters;
 
     private bool FeedsBoosterChest(bool wasWon) => !wasWon && PlayingLevel > LastLevelWithoutBoosterChest;
 

@@ -4,7 +4,7 @@ namespace W.Framework.MatchGame;
 internal sealed partial class GameStart
 {
     /// <summary>Saved, so that coins won and not yet collected survive the game being closed.</summary>
-    private const string UncollectedCoinsKey = "UncollectedWinCoins";
+    public const string UncollectedCoinsKey = "UncollectedWinCoins";
 
     public int WinnedCoinCount { get; private set; }
 
@@ -126,6 +126,7 @@ internal sealed partial class GameStart
         {
             AdventureService.OnNewestLevelWon();
             SDKService.ReportFirstDayPassNewLevel();
+            PlayerPrefService.SetInt(PrefKeys.UngiftedLevel, PlayingLevel);
             PlayerPrefService.PlayerLevel++;
             IsUpgraded = true;
         }

@@ -61,9 +61,12 @@ public sealed partial class SceneObject
 
     /// <summary>On this object and below it; children that are switched off count only when asked for.</summary>
     public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false)
-        where T : class => behaviours.OfType<T>().Concat(Children
-            .Where(child => includeInactive || child.ActiveSelf)
-            .SelectMany(child => child.GetAllInChildren<T>(includeInactive)));
+        where T : class
+    {
+        var found = new List<T>();
+        Gather(found, includeInactive);
+        return found;
+    }
 
     /// <summary>Calls the method of that name on each behaviour that has one; false when none has.</summary>
     public bool SendMessage(string message, object? argument = null)
@@ -82,6 +85,25 @@ public sealed partial class SceneObject
         }
 
         return heard;
+    }
+
+    private void Gather<T>(List<T> found, bool includeInactive)
+    {
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in ChildSpan)
+        {
+            if (includeInactive || child.ActiveSelf)
+            {
+                child.Gather(found, includeInactive);
+            }
+        }
     }
 
     internal void Remove(Behaviour behaviour)

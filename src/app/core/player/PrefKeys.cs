@@ -18,6 +18,9 @@ internal static class PrefKeys
     public const string NextLifeDeadline = "NextLife_Deadline";
     public const string VideosThisLevel = "play_video_each_level";
 
+    /// <summary>The newest level won, until the menu has handed out whatever gift it unlocks.</summary>
+    public const string UngiftedLevel = "UngiftedLevel";
+
     // Cleared by the daily reset.
     public const string LifeVideosToday = "play_video_life_panel";
     public const string SuccessVideosToday = "play_video_succ_day";

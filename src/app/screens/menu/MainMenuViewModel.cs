@@ -77,21 +77,22 @@ internal sealed partial class MainMenuViewModel : ScreenViewModel
         Game.SDKService.TrackEvent(SDKService.menu_sw);
         IsHard = Game.LevelMapData.GetItem(Game.NewestLevel)?.IsHard == true;
         PlayLevelText = Game.NewestLevel.ToText();
-        if (!Game.IsUpgraded)
+        if (BoosterUnlockedAfter(Game.PlayerPrefService.GetInt(PrefKeys.UngiftedLevel)) is { } booster)
         {
-            Log.Debug("存在视频进行签到检查");
-            Game.SevenDailyBonusService.Init(0, null, null, null, null);
-            Game.SevenDailyBonusService.DailyActivityDetect(TimeUtil.Now);
-        }
-        else if (BoosterUnlockedAfter(Game.PlayerPrefService.PlayerLevel - 1) is { } booster)
-        {
+            Game.PlayerPrefService.SetInt(PrefKeys.UngiftedLevel, 0);
             Game.KnapsackService.ChangeItemCount(booster, UnlockGiftCount);
             Game.OpenRewardGetCommonWindow(
                 [KnapsackItemData.KnapsackItemPack.Of(booster, UnlockGiftCount)], openLevelWindow: true);
         }
-        else
+        else if (Game.IsUpgraded)
         {
             Game.OpenLevelWindowAsync();
+        }
+        else
+        {
+            Log.Debug("存在视频进行签到检查");
+            Game.SevenDailyBonusService.Init(0, null, null, null, null);
+            Game.SevenDailyBonusService.DailyActivityDetect(TimeUtil.Now);
         }
     }
 

@@ -1,0 +1,34 @@
+namespace Tumbleberry.Tools;
+
+/// <summary>A host that answers at once, late, twice, with rubbish or not at all.</summary>
+internal sealed class UnrulyHost(World world, Chance chance) : IHost
+{
+    private const string Board = """[{"userName":"fern","rank":"1","score":"40","imageUrl":"","playerId":"7"}]""";
+
+    private static readonly float[] Delays = [0, 0, 0.5f, 1.2f, 4, 15, 40];
+
+    public void Receive(HostCall call)
+    {
+        foreach (var answer in AnswersTo(call))
+        {
+            for (var times = chance.Pick([0, 1, 1, 1, 2, 2]); times > 0; times--)
+            {
+                var text = chance.Range(0, 6) == 0 ? Mutator.Mutate(answer.ToJson(), chance) : answer.ToJson();
+                world.Runner.After(
+                    chance.Pick(Delays), () => world.PostMessage(SDKMessageHandle.ObjectName, "OnSDKMessage", text));
+            }
+        }
+    }
+
+    private SDKData[] AnswersTo(HostCall call) => (call.Method, call.Arguments) switch
+    {
+        ("HasVideo", [string page]) => [new(SDKID.hasVideo, chance.Pick([0, 1, 1]), page)],
+        ("ShowVideo", _) => [new(SDKID.onTaskReward, stringValue: "video")],
+        ("ShowInterstitial", _) =>
+            [new(SDKID.showInterstitial, chance.Range(0, 2)), new(SDKID.closeInterstitial, stringValue: "interstitial")],
+        ("Pay", [string product]) => [new(SDKID.purchaseVerifySuccess, stringValue: product)],
+        ("KivraCall", [SDKID.loadGoogleleaderboard, ..]) => [new(SDKID.loadGoogleleaderboard, 0, "high_level", Board)],
+        ("SetGameLevel", _) => [new(SDKID.backBtnPressed)],
+        _ => [],
+    };
+}
