@@ -10,25 +10,36 @@ internal static class BenchVerb
     {
         var frames = new Command("frames", "Only the frame figures, in a window on the present display.");
         frames.SetAction(_ => Console.WriteLine(FrameBench.Measure().ToJsonString()));
-        var verb = new Command("bench", "Measure speed and memory. Needs Xvfb, xdotool and a quiet machine.") { frames };
+        var program = new Command("program", "Only the launch time and the peak memory.");
+        program.SetAction(_ => Console.WriteLine(MeasureProgram([]).ToJsonString()));
+        var verb = new Command("bench", "Measure speed and memory. Needs Xvfb, xdotool and a quiet machine.")
+        {
+            frames, program,
+        };
         verb.SetAction(_ => Console.WriteLine(Measure().ToJsonString()));
         return verb;
     }
 
     private static JsonObject Measure()
     {
-        using var desktop = new VirtualDesktop();
-        var figures = MeasureFrames(desktop);
+        var figures = MeasureProgram(MeasureFrames());
         figures.Insert(0, "realtime_factor", Math.Round(WindowlessBench.RealtimeFactor()));
-        figures["launch_ms"] = Math.Round(ProgramBench.LaunchMilliseconds(desktop));
-        figures["peak_rss_mb"] = Math.Round(Megabytes(ProgramBench.PeakMemory(desktop)));
         figures["heap_growth_mb"] = Math.Round(Megabytes(WindowlessBench.HeapGrowth()), 2);
         return figures;
     }
 
-    // In a process of its own, because SDL reads its display from the environment it started with.
-    private static JsonObject MeasureFrames(VirtualDesktop desktop)
+    private static JsonObject MeasureProgram(JsonObject figures)
     {
+        using var desktop = new VirtualDesktop();
+        figures["launch_ms"] = Math.Round(ProgramBench.LaunchMilliseconds(desktop));
+        figures["peak_rss_mb"] = Math.Round(Megabytes(ProgramBench.PeakMemory(desktop)));
+        return figures;
+    }
+
+    // In a process of its own, because SDL reads its display from the environment it started with.
+    private static JsonObject MeasureFrames()
+    {
+        using var desktop = new VirtualDesktop();
         using var child = ChildProcess.OfTool(["bench", "frames"], desktop.Variables);
         return JsonNode.Parse(child.WaitFor(line => line.StartsWith('{'), "frame figures"))!.AsObject();
     }

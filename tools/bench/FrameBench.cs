@@ -13,6 +13,7 @@ internal static class FrameBench
 {
     private const int Rounds = 4;
     private const int QuietFrames = 150;
+    private const int HintSeconds = 6;
     private const int BareSprites = 216;
 
     private static readonly string TwoBalls = LevelSource.Compile(
@@ -45,6 +46,9 @@ internal static class FrameBench
         }
 
         using var game = BoardGame.Start(TwoBalls, seed);
+
+        // Past the moment at which the hint begins, so that the idle frames include its nudging.
+        game.Wait(HintSeconds);
         AllocatedBy(window, game.World);
         var idleBytes = AllocatedBy(window, game.World);
         game.Swap("f5", "g5");

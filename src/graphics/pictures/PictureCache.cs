@@ -4,7 +4,7 @@ namespace Tumbleberry.Graphics;
 internal sealed class PictureCache<TKey>(Func<TKey, Picture> make, Func<TKey, Picture, int> framesKept) : IDisposable
     where TKey : notnull
 {
-    private const int FramesBetweenSweeps = 30;
+    private const int FramesBetweenSweeps = 10;
 
     private readonly Dictionary<TKey, Picture> pictures = [];
     private readonly Dictionary<TKey, Task<Picture>> coming = [];

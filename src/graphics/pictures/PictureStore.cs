@@ -9,6 +9,10 @@ internal sealed class PictureStore : IDisposable
     private const int LargeFrames = 5 * World.FramesPerSecond;
     private const int SmallFrames = 120 * World.FramesPerSecond;
     private const int LargePixels = 256 * 256;
+
+    // Scenery that has scrolled well off the screen would otherwise pile up and set the game's peak memory.
+    private const int SceneryFrames = World.FramesPerSecond / 4;
+    private const int SceneryPixels = 600 * 600;
     private const int LookAhead = Screen.Width / 2;
     private const int LongestSide = 4096;
 
@@ -65,9 +69,13 @@ internal sealed class PictureStore : IDisposable
         texts.Dispose();
     }
 
-    private static int FramesKept(SpriteKey key, Picture picture) =>
-        key.Sprite is RenderTexture ? BriefFrames
-        : picture.Bounds.Width * picture.Bounds.Height > LargePixels ? LargeFrames : SmallFrames;
+    private static int FramesKept(SpriteKey key, Picture picture) => (picture.Bounds.Width * picture.Bounds.Height) switch
+    {
+        _ when key.Sprite is RenderTexture => BriefFrames,
+        > SceneryPixels => SceneryFrames,
+        > LargePixels => LargeFrames,
+        _ => SmallFrames,
+    };
 
     private static void Invert(SKBitmap bitmap)
     {
