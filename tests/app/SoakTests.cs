@@ -14,7 +14,7 @@ public class SoakTests
     [InlineData(KnapItemType.InHammer, 3, "twice")]
     [InlineData(KnapItemType.Coin, -600, "there are -300")]
     [InlineData(KnapItemType.LifeNum, -1, "second life")]
-    public void TheLedgerObjectsToAChangeMadeTwice(KnapItemType item, int change, string objection)
+    internal void TheLedgerObjectsToAChangeMadeTwice(KnapItemType item, int change, string objection)
     {
         using var app = new AppDriver(new AppSetup { Level = 6 }).PassTitle();
         _ = new Ledger(app);

@@ -50,6 +50,14 @@ public class ReshuffleTests
     }
 
     [Fact]
+    public void A_board_that_no_reshuffle_can_help_is_reported_instead_of_waiting()
+    {
+        using var game = Shown("r o y crate g b");
+
+        Assert.True(game.Wait(3).Heard.ReshuffledTooOften);
+    }
+
+    [Fact]
     public void A_plan_is_dropped_when_the_board_changes_before_it_begins()
     {
         using var game = Reshuffling("r o y g b p");

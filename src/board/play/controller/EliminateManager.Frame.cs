@@ -145,8 +145,7 @@ internal sealed partial class EliminateManager
         }
         else if (isWin || !Rules.RefreshGrids(out var plan))
         {
-            // Nothing to reshuffle; whatever changes the board next will ask again.
-            shouldHint = false;
+            GiveUpReshuffling();
         }
         else
         {
@@ -156,6 +155,21 @@ internal sealed partial class EliminateManager
             PlaySound(EliminateSoundType.Refresh, Vector2.Zero, timeControl: true);
             refreshCount++;
         }
+    }
+
+    /// <summary>
+    /// There is nothing to reshuffle. Unless a wind may yet bring new pieces, the level is as stuck as one that has
+    /// been reshuffled too often, and ends the same way.
+    /// </summary>
+    private void GiveUpReshuffling()
+    {
+        if (IsSettled && !Page.HasWind)
+        {
+            refreshCount = MaxReshuffles + 1;
+        }
+
+        // The frame that ends a move is not settled yet, and the next one must ask again.
+        shouldHint = !IsSettled;
     }
 
     private bool AnyCell(Func<EliminateGrid, bool> test)

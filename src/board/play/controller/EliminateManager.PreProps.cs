@@ -12,7 +12,7 @@ internal sealed partial class EliminateManager
     public void SetPreProps(PrePropType[]? prePropTypes, bool watched)
     {
         pendingPieces = isShowing && prePropTypes is { Length: > 0 }
-            ? PrePropPieces.ForLevel(prePropTypes, watched, World.Chance)
+            ? PrePropPieces.ChangePrePropTypeToItemType(prePropTypes, watched, World.Chance)
             : null;
         SetPreProps(shouldDelay: true);
     }

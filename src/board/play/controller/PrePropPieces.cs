@@ -11,7 +11,7 @@ internal sealed record PrePropPieces(int InBasket, IReadOnlyList<EliminateItemTy
     public int Count => InBasket + Loose.Count;
 
     /// <param name="watched">The free-booster video adds one piece or, two times in three, two.</param>
-    public static PrePropPieces ForLevel(PrePropType[] boosters, bool watched, Chance chance)
+    public static PrePropPieces ChangePrePropTypeToItemType(PrePropType[] boosters, bool watched, Chance chance)
     {
         var line = DrawLine(chance);
         var loose = boosters.SelectMany(booster => PiecesOf(booster, () => line)).ToList();

@@ -25,7 +25,7 @@ public sealed partial class EliminateDemo
     private void OnBuyStepButtonClicked()
     {
         Board.ContinueAfterFailled(BoughtMoves, PrePropTypes: null, watched: false);
-        ShowOnly(null);
+        HideAll();
     }
 
     private static void ShowPiecesMade(Text[] counts)

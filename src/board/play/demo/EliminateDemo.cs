@@ -44,11 +44,11 @@ public sealed partial class EliminateDemo : Behaviour
         scene.LevelButton.Clicked += ShowPreWindow;
         scene.PlayerTypeButton.Clicked += SetPlayerType;
         scene.PreOkButton.Clicked += OnPreOKButtonClicked;
-        scene.PreCancelButton.Clicked += ShowLevelSelect;
+        scene.PreCancelButton.Clicked += OnPreCancelButtonClicked;
         scene.TargetsButton.Clicked += ShowCurrentTargetInfo;
         scene.WinBackButton.Clicked += Close;
         scene.BuyStepButton.Clicked += OnBuyStepButtonClicked;
-        scene.LoseCancelButton.Clicked += Close;
+        scene.LoseCancelButton.Clicked += OnLoseCancelButtonClicked;
         scene.Chest.Clicked += PresentVideoProp;
         meterStart = World.Clock.GetTimestamp();
         ShowLevelSelect();
@@ -70,6 +70,12 @@ public sealed partial class EliminateDemo : Behaviour
     }
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
+
+    private void OnPreCancelButtonClicked() => ShowLevelSelect();
+
+    private void OnLoseCancelButtonClicked() => Close();
+
+    private void HideAll() => ShowOnly(null);
 
     private void ShowLevelSelect() => ShowOnly(scene.LevelSelect);
 
@@ -117,7 +123,7 @@ public sealed partial class EliminateDemo : Behaviour
             return;
         }
 
-        ShowOnly(null);
+        HideAll();
         Board.SetSyntheticPopShow(true);
         Board.SetMusicAndSound(shouldPlaySound: true, shouldPlayMusic: true);
         Board.ChangePropCount(PropType.Hammer, BoosterStock);

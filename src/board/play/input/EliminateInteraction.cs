@@ -3,7 +3,7 @@ namespace EliminateModule;
 /// <summary>Turns touches into presses, taps, double taps and swaps; the controller decides the rest.</summary>
 internal sealed class EliminateInteraction(EliminateManager manager)
 {
-    private const float DoubleTapTimeGap = 0.5f;
+    private const float DOUBLE_TAP_TIME_GAP = 0.5f;
 
     /// <summary>The cell of the last tap that did not end in a swap.</summary>
     private EliminateGrid? lastSelectedGrid;
@@ -70,11 +70,7 @@ internal sealed class EliminateInteraction(EliminateManager manager)
     }
 
     /// <summary>The cell under a point of the board.</summary>
-    public EliminateGrid? GetRaycastGrid(Vector2 position)
-    {
-        var place = Vector2.Round((position - manager.GetGridPosition(0, 0)) / EliminateConst.GRID_SIDE_SIZE);
-        return manager.Page.GetGrids().At((int)place.Y, (int)place.X);
-    }
+    public EliminateGrid? GetRaycastGrid(Vector2 position) => manager.World.Pick(position)?.Owner.Get<EliminateGrid>();
 
     private void GetInteractInfo(out InteractType interType, out EliminateGrid? cell)
     {
@@ -122,7 +118,7 @@ internal sealed class EliminateInteraction(EliminateManager manager)
 
         manager.ClickOneGrid(tapped);
         lastSelectedGrid = tapped;
-        lastSelectedLeftTime = DoubleTapTimeGap;
+        lastSelectedLeftTime = DOUBLE_TAP_TIME_GAP;
         currentSelectedGrid = null;
     }
 

@@ -62,16 +62,25 @@ internal sealed partial class EliminatePage
 
         var camera = manager.baseCamera;
         maskTexture = camera.RenderToTexture(LAYER_GRID);
+        ReplaceGridsBackground(background, camera);
+        InitialMask(tiles, camera);
+        tiles.ForEach(tile => tile.HideGridStaticPieces());
+    }
+
+    private void ReplaceGridsBackground(SceneObject background, Camera camera)
+    {
         var still = NewTile(BACKGROUND_GRIDS_STATIC, "static", background, Vector2.Zero);
         still.Require<SpriteRenderer>().Sprite = maskTexture;
         CoverView(still, camera);
+    }
 
+    private void InitialMask(List<EliminateGridBackground> tiles, Camera camera)
+    {
         // Without the frame, so that new pieces come out from under it.
         tiles.ForEach(tile => tile.HideEdges());
         var mask = gridsRoot.AddChild("mask");
         mask.Add(new SpriteMask { Sprite = camera.RenderToTexture(LAYER_GRID) });
         CoverView(mask, camera);
-        tiles.ForEach(tile => tile.HideGridStaticPieces());
     }
 
     private List<EliminateGridBackground> NewTiles(SceneObject background)

@@ -27,11 +27,16 @@ internal sealed partial class EliminatePage
             cell.InitialClapBoards(record.clapBoards, grids);
         }
 
-        foreach (var (cell, record) in cells)
+        FillRandomItems(pageData);
+    }
+
+    private void FillRandomItems(EliminatePageData pageData)
+    {
+        foreach (var record in pageData.grids)
         {
             foreach (var _ in record.items.Where(item => item.itemType == EliminateItemType.Random))
             {
-                FillRandomItem(cell, pageData.randomItem);
+                FillRandomItem(grids[record.hIndex, record.wIndex]!, pageData.randomItem);
             }
         }
     }

@@ -15,6 +15,8 @@ internal sealed partial class EliminatePage : Behaviour
     private DebrisShower debris = null!;
     private EliminateWind? wind;
 
+    public bool HasWind => wind is not null;
+
     /// <summary>The page must be the controller's current one, so that its items are counted here.</summary>
     public void InitialPage(EliminatePageData pageData, EliminateManager manager)
     {
@@ -27,13 +29,7 @@ internal sealed partial class EliminatePage : Behaviour
         InitialItemControllers(pageData.itemControllers);
         HitchCarriages();
         InitialBackground();
-        if (pageData.wind.existWind)
-        {
-            var windShowRoot = Owner.AddChild("windRoot", gridsRoot.LocalPosition);
-            windShowRoot.Add(new SortingGroup { SortingOrder = 1 });
-            wind = Owner.Add<EliminateWind>();
-            wind.InitialWind(pageData.wind, pageData.grids, grids, manager, windShowRoot);
-        }
+        InitialWind(pageData);
     }
 
     public EliminateManager GetManager() => manager;
@@ -75,6 +71,17 @@ internal sealed partial class EliminatePage : Behaviour
         bool turned = wind?.WindChangeDirection() ?? false;
         wind?.ShowWind();
         return turned;
+    }
+
+    private void InitialWind(EliminatePageData pageData)
+    {
+        if (pageData.wind.existWind)
+        {
+            var windShowRoot = Owner.AddChild("windRoot", gridsRoot.LocalPosition);
+            windShowRoot.Add(new SortingGroup { SortingOrder = 1 });
+            wind = Owner.Add<EliminateWind>();
+            wind.InitialWind(pageData.wind, pageData.grids, grids, manager, windShowRoot);
+        }
     }
 
     /// <summary>The middle of the rows and columns that have cells.</summary>

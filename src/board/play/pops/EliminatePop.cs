@@ -31,7 +31,7 @@ internal sealed class EliminatePop(Func<EliminatePop.Word, SceneObject> build) :
 
     public void BonusTime() => Show(Word.BonusTime);
 
-    public void Refresh(float delay) => After(delay, () => Show(Word.Refresh));
+    public void Refresh(float delay) => StartRoutine(delayShowPop(delay, Word.Refresh));
 
     public void OnAnimationDone()
     {
@@ -40,6 +40,12 @@ internal sealed class EliminatePop(Func<EliminatePop.Word, SceneObject> build) :
             words[word].SetActive(false);
             Showing = null;
         }
+    }
+
+    private IEnumerable<Wait> delayShowPop(float delay, Word word)
+    {
+        yield return Wait.Seconds(delay);
+        Show(word);
     }
 
     private void Show(Word word)

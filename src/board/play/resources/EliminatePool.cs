@@ -1,76 +1,93 @@
 namespace EliminateModule;
 
-/// <summary>Keeps pieces and effects for reuse, one queue a template. What it hands out looks newly built.</summary>
+/// <summary>Keeps pieces and effects for reuse, by template name. What it hands out looks newly built.</summary>
 internal sealed class EliminatePool(SceneObject poolRoot)
 {
-    private readonly Dictionary<Template, OnePool> pools = [];
-    private readonly Dictionary<SceneObject, Tracked> tracked = [];
+    private readonly Dictionary<string, OnePool> pools = [];
 
-    /// <summary>An inactive instance: the one that has been idle longest, or a new one.</summary>
+    /// <summary>An inactive instance: the one that has been idle longest, or a new one. It must keep its name.</summary>
     public SceneObject GetInstance(Template objPrefab)
     {
-        if (!pools.TryGetValue(objPrefab, out var pool))
+        if (!pools.TryGetValue(objPrefab.Name, out var pool))
         {
-            pools[objPrefab] = pool = new OnePool();
+            pools[objPrefab.Name] = pool = new OnePool(objPrefab, poolRoot);
         }
 
-        if (pool.Available.TryDequeue(out var idle))
-        {
-            idle.IsBusy = true;
-            idle.FreshLook.Restore();
-            return idle.Instance;
-        }
-
-        var instance = objPrefab.Instantiate(poolRoot, active: false);
-        if (pool.Size <= OnePool.MAX_SIZE)
-        {
-            pool.Size++;
-            tracked[instance] = new Tracked(instance, pool);
-        }
-
-        return instance;
+        return pool.GetInstance();
     }
 
     /// <summary>Takes an instance back. One that is idle already, or is not tracked, is left alone.</summary>
-    public void ReleaseInstance(SceneObject objInstance)
-    {
-        if (tracked.TryGetValue(objInstance, out var entry) && entry.IsBusy)
-        {
-            entry.IsBusy = false;
-            entry.Pool.Available.Enqueue(entry);
-        }
-    }
+    public void ReleaseInstance(SceneObject objInstance) =>
+        pools.GetValueOrDefault(objInstance.Name)?.ReleaseInstance(objInstance);
 
     public void Clear()
     {
-        foreach (var instance in tracked.Keys)
+        foreach (var objName in pools.Keys.ToList())
         {
-            instance.Destroy();
+            Clear(objName);
         }
 
+        // What is left are the copies that no pool tracked.
         poolRoot.DestroyChildren();
-        tracked.Clear();
-        pools.Clear();
     }
 
-    private sealed class OnePool
+    public void Clear(string objName)
+    {
+        if (pools.Remove(objName, out var pool))
+        {
+            pool.Clear();
+        }
+    }
+
+    private sealed class OnePool(Template objPrefab, SceneObject poolRoot)
     {
         /// <summary>A pool larger than this stops growing and hands out copies that it does not take back.</summary>
-        public const int MAX_SIZE = 200;
+        private const int MAX_SIZE = 200;
 
-        public Queue<Tracked> Available { get; } = [];
+        private readonly Dictionary<SceneObject, Snapshot> freshLooks = [];
+        private readonly Queue<SceneObject> availableGOs = [];
+        private readonly HashSet<SceneObject> busyGOs = [];
 
-        public int Size { get; set; }
-    }
+        public SceneObject GetInstance()
+        {
+            if (availableGOs.Count == 0 && !GrowPool())
+            {
+                return objPrefab.Instantiate(poolRoot, active: false);
+            }
 
-    private sealed class Tracked(SceneObject instance, OnePool pool)
-    {
-        public SceneObject Instance => instance;
+            var instance = availableGOs.Dequeue();
+            busyGOs.Add(instance);
+            freshLooks[instance].Restore();
+            return instance;
+        }
 
-        public OnePool Pool => pool;
+        public void ReleaseInstance(SceneObject objInstance)
+        {
+            if (busyGOs.Remove(objInstance))
+            {
+                availableGOs.Enqueue(objInstance);
+            }
+        }
 
-        public Snapshot FreshLook { get; } = new(instance);
+        public void Clear()
+        {
+            foreach (var instance in freshLooks.Keys)
+            {
+                instance.Destroy();
+            }
+        }
 
-        public bool IsBusy { get; set; } = true;
+        private bool GrowPool()
+        {
+            if (freshLooks.Count > MAX_SIZE)
+            {
+                return false;
+            }
+
+            var instance = objPrefab.Instantiate(poolRoot, active: false);
+            freshLooks[instance] = new Snapshot(instance);
+            availableGOs.Enqueue(instance);
+            return true;
+        }
     }
 }

@@ -33,4 +33,7 @@ internal sealed partial class EliminateResource
         World.Log.LogWarning("Level {Level} cannot be played: {Reason}", level, reason);
         return null;
     }
+
+    public EliminateLevelData? LoadLevelData(int level, int times) =>
+        LoadLevelDataWithPlayerType(level, times, PlayerType.None);
 }

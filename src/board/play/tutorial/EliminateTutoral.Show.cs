@@ -7,10 +7,12 @@ internal sealed partial class EliminateTutoral
     private const string BridgeHole = "board/hole-bridge";
     private const string ButtonHole = "board/hole-button";
 
-    private void ShowMask(TutoralWave step) => coverUI.ShowTutoral(
+    private void DelayShowHand(TutoralWave step, int frame) => AfterFrames(frame, () => ShowHand(step));
+
+    private void DelayShowMask(TutoralWave step, int frame) => AfterFrames(frame, () => coverUI.ShowTutoral(
         World.Translate(step.info),
         manager.baseCamera.WorldToScreen(manager.GetGridPosition(step.infoH, step.infoW)),
-        CreateTutoralMask(step));
+        CreateTutoralMask(step)));
 
     private RenderTexture CreateTutoralMask(TutoralWave step)
     {

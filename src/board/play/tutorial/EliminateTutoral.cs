@@ -46,11 +46,8 @@ internal sealed partial class EliminateTutoral : Behaviour
 
         StopAllRoutines();
         coverUI.HideHand();
-        AfterFrames(frame, () =>
-        {
-            ShowMask(step);
-            ShowHand(step);
-        });
+        DelayShowMask(step, frame);
+        DelayShowHand(step, frame);
         return true;
     }
 
