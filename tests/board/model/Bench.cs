@@ -9,12 +9,18 @@ namespace EliminateModule.Tests;
 internal static class Bench
 {
     /// <summary>Later statements override the bench's own.</summary>
-    public static BoardGame Start(string board, string statements = "") => BoardGame.Start(LevelSource.Compile(
-        $"targets purple 99\nspawn none\n{statements.Replace(';', '\n')}\nboard\n{board.Replace('/', '\n')}"));
+    public static BoardGame Start(string board, string statements = "")
+    {
+        // A bench has no move until the test lays one out, and that must not end the level.
+        var game = new BoardGame();
+        game.Board.AddRefreshTooManyEvent(null);
+        string source = $"targets purple 99\nspawn none\n{statements.Replace(';', '\n')}";
+        return game.Show(LevelSource.Compile($"{source}\nboard\n{board.Replace('/', '\n')}")).Settle();
+    }
 
     /// <summary>One cell, a2, under the left end of an empty row to play in.</summary>
-    public static BoardGame Under(string subject, string statements =
-        "") => Start($"_ _ _ _ / {subject} - - -", statements);
+    public static BoardGame Under(string subject, string statements = "") =>
+        Start($"_ _ _ _ / {subject} - - -", statements);
 
     /// <summary>Matches three of a colour in a1 to c1, by a real swap.</summary>
     public static BoardGame MatchTopRow(this BoardGame game, EliminateItemType colour = Match1) =>
