@@ -63,6 +63,9 @@ public static class Motions
     public static Clip PopIn(float delay = 0) => new Clip("pop", delay + 0.35f)
         .Track("", Channel.Scale, (delay, 0), (delay + 0.35f, 1, Ease.OutBack));
 
+    public static Clip PopOut { get; } = new Clip("pop-out", 0.15f)
+        .Track("", Channel.Scale, (0, 1), (0.15f, 0, Ease.InBack));
+
     /// <summary>Plays a clip each time the object becomes active.</summary>
     public static SceneObject Animated(this SceneObject target, Clip clip) => target.Add(new Animator(clip)).Owner;
 

@@ -12,7 +12,8 @@ internal static class DialogShots
 
     private static IEnumerable<Shot> InALevel(WorldOptions options)
     {
-        using var app = new AppDriver(new AppSetup { World = options, Level = 16, Coins = 9000 }).PassTitle().PlayLevel();
+        using var app = new AppDriver(new AppSetup { World = options, Level = 16, Coins = 9000 })
+            .PassTitle().PlayLevel();
         app.PressBack();
         app.Click("PauseMusic");
         yield return Take(app, "pause");
@@ -78,7 +79,8 @@ internal static class DialogShots
             yield return Take(app, "leaderboard");
         }
 
-        using var unanswered = new AppDriver(new AppSetup { World = options, Level = 34, Host = Hosts.Silent }).PassTitle();
+        using var unanswered = new AppDriver(new AppSetup { World = options, Level = 34, Host = Hosts.Silent })
+            .PassTitle();
         unanswered.Game.OpenRankWindow();
         unanswered.Click("Connect");
         yield return Take(unanswered, "leaderboard-connecting");

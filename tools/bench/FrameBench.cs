@@ -17,7 +17,8 @@ internal static class FrameBench
     private const int BareSprites = 216;
 
     private static readonly string TwoBalls = LevelSource.Compile(
-        $"moves 40\ntargets red 999\nboard\n{string.Concat(Enumerable.Repeat(". . . . . . . . . . . .\n", 9))}\nput f5 g5 ball");
+        $"moves 40\ntargets red 999\nboard\n{string.Concat(Enumerable.Repeat(". . . . . . . . . . . .\n", 9))}"
+        + "\nput f5 g5 ball");
 
     public static JsonObject Measure()
     {

@@ -7,7 +7,9 @@ internal static class WindowlessBench
     private const int LevelsInAll = 200;
     private const int SwapsPerLevel = 5;
 
-    /// <summary>Game time over one core's time, for a skilled game of every level, set-up and thinking included.</summary>
+    /// <summary>
+    /// Game time over one core's time, for a skilled game of every level, set-up and thinking included.
+    /// </summary>
     public static double RealtimeFactor()
     {
         var plans = LevelFile.CampaignNumbers

@@ -91,7 +91,8 @@ internal static class MessageFuzz
         public bool IsEnabled(LogLevel logLevel) => logLevel == LogLevel.Warning;
 
         public void Log<TState>(
-            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+            Func<TState, Exception?, string> formatter) =>
             Count += formatter(state, exception).StartsWith("Dropped", StringComparison.Ordinal) ? 1 : 0;
 
         public IDisposable? BeginScope<TState>(TState state)

@@ -6,7 +6,10 @@ namespace Tumbleberry.Tools;
 internal static class Mutator
 {
     private static readonly string[] Oddities =
-        ["", "-1", "0", "2147483647", "-2147483648", "99999999999", "1e39", "NaN", "0,5", "null", "\0", "\n", "\"", "界"];
+    [
+        "", "-1", "0", "2147483647", "-2147483648", "99999999999",
+        "1e39", "NaN", "0,5", "null", "\0", "\n", "\"", "界",
+    ];
 
     public static string Mutate(string text, Chance chance)
     {
@@ -32,7 +35,8 @@ internal static class Mutator
             5 => ReplaceWord(text, at, ((char)('a' + chance.Range(0, 14))).ToString()),
 
             // A plausible number in place of another gets past the parser and into the game.
-            _ => ReplaceWord(text, at, chance.Range(0, chance.Pick([2, 6, 110])).ToString(CultureInfo.InvariantCulture)),
+            _ => ReplaceWord(
+                text, at, chance.Range(0, chance.Pick([2, 6, 110])).ToString(CultureInfo.InvariantCulture)),
         };
     }
 

@@ -10,7 +10,9 @@ internal static class SaveFuzz
     private const int Keys = 500;
     private const int LongestWaitMilliseconds = 40;
 
-    /// <summary>The victim: saves for ever, a higher number under every key each time, and prints each when done.</summary>
+    /// <summary>
+    /// The victim: saves for ever, a higher number under every key each time, and prints each when done.
+    /// </summary>
     public static Command SaverVerb()
     {
         var folder = new Argument<string>("DIR");

@@ -2,7 +2,9 @@ using Tumbleberry.Levels;
 
 namespace Tumbleberry.Tools;
 
-/// <summary>Each special piece and each combination in the middle of its effect, the reshuffle and bonus time.</summary>
+/// <summary>
+/// Each special piece and each combination in the middle of its effect, the reshuffle and bonus time.
+/// </summary>
 internal static class EffectShots
 {
     private const string OpenBoard = """

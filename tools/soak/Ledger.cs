@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tumbleberry.Tools;
 
-/// <summary>Watches every change to the inventory, and objects to any that nothing the player did accounts for.</summary>
+/// <summary>
+/// Watches every change to the inventory, and objects to any that nothing the player did accounts for.
+/// </summary>
 internal sealed class Ledger
 {
     private static readonly KnapItemType[] Items = Enum.GetValues<KnapItemType>()[1..];
@@ -21,7 +23,8 @@ internal sealed class Ledger
         Open();
     }
 
-    private (int Level, int Entry) Attempt => (app.Game.PlayingLevel, app.Prefs.GetLevelEnterTimes(app.Game.PlayingLevel));
+    private (int Level, int Entry) Attempt =>
+        (app.Game.PlayingLevel, app.Prefs.GetLevelEnterTimes(app.Game.PlayingLevel));
 
     public void BeginAction() => framesOfThisAction.Clear();
 

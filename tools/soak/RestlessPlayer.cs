@@ -63,7 +63,8 @@ internal sealed class RestlessPlayer(AppDriver app, Chance chance, Ledger ledger
 
         // By name first, or the map's many points would crowd out everything else.
         var name = chance.Pick([.. buttons.Select(button => button.Owner.Name.TrimEnd([.. "0123456789"])).Distinct()]);
-        var target = chance.Pick(buttons.FindAll(button => button.Owner.Name.StartsWith(name, StringComparison.Ordinal)));
+        var target = chance.Pick(
+            buttons.FindAll(button => button.Owner.Name.StartsWith(name, StringComparison.Ordinal)));
         var times = chance.Range(0, 3) == 0 ? 2 : 1;
         note($"{target.Owner.Name} x{times}");
         app.Tap(target.ReachablePoint()!.Value, times);

@@ -8,7 +8,8 @@ internal sealed class ScreenSight(AppDriver app)
     public IEnumerable<Type> Showing => everything.Select(each => each.GetType());
 
     /// <summary>Whatever looks like a button and is not covered, whether or not it would answer yet.</summary>
-    public List<Button> Buttons => field ??= [.. everything.OfType<Button>().Where(each => each.ReachablePoint() is not null)];
+    public List<Button> Buttons =>
+        field ??= [.. everything.OfType<Button>().Where(each => each.ReachablePoint() is not null)];
 
     /// <summary>An undecided level has moves left, and nothing covers it.</summary>
     public bool IsBoardOpen => app.Game.IsLevelUndecided && app.Board.IsShowing && app.MovesLeft > 0

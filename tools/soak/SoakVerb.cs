@@ -60,7 +60,8 @@ internal static class SoakVerb
             ["runs"] = results.Count,
             ["actions"] = results.Sum(result => result.Actions.Count),
             ["failures"] = failures,
-            ["windows_seen"] = new JsonArray([.. seen.Select(type => type.Name).Order().Select(name => (JsonNode)name)]),
+            ["windows_seen"] =
+                new JsonArray([.. seen.Select(type => type.Name).Order().Select(name => (JsonNode)name)]),
         }.ToJsonString());
         return failures == 0 ? 0 : 1;
     }

@@ -25,7 +25,10 @@ internal sealed class UnrulyHost(World world, Chance chance) : IHost
         ("HasVideo", [string page]) => [new(SDKID.hasVideo, chance.Pick([0, 1, 1]), page)],
         ("ShowVideo", _) => [new(SDKID.onTaskReward, stringValue: "video")],
         ("ShowInterstitial", _) =>
-            [new(SDKID.showInterstitial, chance.Range(0, 2)), new(SDKID.closeInterstitial, stringValue: "interstitial")],
+            [
+                new(SDKID.showInterstitial, chance.Range(0, 2)),
+                new(SDKID.closeInterstitial, stringValue: "interstitial"),
+            ],
         ("Pay", [string product]) => [new(SDKID.purchaseVerifySuccess, stringValue: product)],
         ("KivraCall", [SDKID.loadGoogleleaderboard, ..]) => [new(SDKID.loadGoogleleaderboard, 0, "high_level", Board)],
         ("SetGameLevel", _) => [new(SDKID.backBtnPressed)],

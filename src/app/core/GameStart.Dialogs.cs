@@ -10,7 +10,8 @@ internal sealed partial class GameStart
     {
         if (!IsLevelDialogOpen)
         {
-            OpenWindow<PauseWindow>(PauseTemplate.Path, new PauseViewModel { HaveATip = AdventureService.RetryDetect() });
+            OpenWindow<PauseWindow>(
+                PauseTemplate.Path, new PauseViewModel { HaveATip = AdventureService.RetryDetect() });
         }
     }
 
@@ -27,6 +28,15 @@ internal sealed partial class GameStart
 
     public void OpenLifeWindow(LifeWindowOpenChannel channel) =>
         OpenWindow<LifeWindow>(LifeTemplate.Path, new LifeViewModel(channel));
+
+    /// <summary>The same, with a listener on the dialog's own messenger.</summary>
+    public void OpenLifeWindow<T>(LifeWindowOpenChannel channel, Action<T> action)
+        where T : class
+    {
+        var viewModel = new LifeViewModel(channel);
+        viewModel.Messager.Subscribe(action);
+        OpenWindow<LifeWindow>(LifeTemplate.Path, viewModel);
+    }
 
     public void OpenEnjoyWindow() => OpenWindow<EnjoyWindow>(EnjoyTemplate.Path, new EnjoyViewModel());
 

@@ -119,7 +119,8 @@ internal sealed partial class GameStart
     {
         var entry = EnterLevel();
         VelmoSatisticUtil.ReportLevelRetry(MovesUsed, NamesOf(PreProps));
-        BeginAttempt(Board.Retry(PlayingLevel, entry, isWinned: false, ForBoard([.. PreProps]), IsHaveWatchFreeBossterVideo));
+        BeginAttempt(
+            Board.Retry(PlayingLevel, entry, isWinned: false, ForBoard([.. PreProps]), IsHaveWatchFreeBossterVideo));
     }
 
     /// <summary>Tells the board how many of each in-level booster the player has.</summary>
@@ -174,7 +175,9 @@ internal sealed partial class GameStart
     private static string NamesOf(IEnumerable<PrePropType> boosters) =>
         string.Concat(boosters.Select(booster => $"{booster},"));
 
-    /// <summary>The board adds the video's pieces only to a list that is not empty, and they have been earned.</summary>
+    /// <summary>
+    /// The board adds the video's pieces only to a list that is not empty, and they have been earned.
+    /// </summary>
     private PrePropType[] ForBoard(PrePropType[] boosters) =>
         boosters is [] && IsHaveWatchFreeBossterVideo ? [PrePropType.None] : boosters;
 

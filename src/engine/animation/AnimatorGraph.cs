@@ -1,6 +1,8 @@
 namespace Tumbleberry.Engine;
 
-/// <summary>An animator's states, each a clip of the same name, and the ways between them. Shareable once built.</summary>
+/// <summary>
+/// An animator's states, each a clip of the same name, and the ways between them. Shareable once built.
+/// </summary>
 public sealed class AnimatorGraph
 {
     private readonly Dictionary<string, (Clip Clip, string? Next)> states = [];
@@ -23,7 +25,9 @@ public sealed class AnimatorGraph
         return this;
     }
 
-    /// <summary>A trigger leads to a state, from any state unless one is named. The first way that fits is taken.</summary>
+    /// <summary>
+    /// A trigger leads to a state, from any state unless one is named. The first way that fits is taken.
+    /// </summary>
     public AnimatorGraph On(string trigger, string to, string? from = null, Func<Animator, bool>? when = null)
     {
         Transitions.Add(new Transition(trigger, from, to, when));

@@ -1,6 +1,8 @@
 namespace Tumbleberry.Engine;
 
-/// <summary>What a clip's track moves. Positions and rotation add to the resting value; scale and alpha multiply it.</summary>
+/// <summary>
+/// What a clip's track moves. Positions and rotation add to the resting value; scale and alpha multiply it.
+/// </summary>
 public enum Channel
 {
     X,

@@ -1,6 +1,8 @@
 namespace Tumbleberry.Engine;
 
-/// <summary>Plays and draws a cut-out rig. Only its clock runs each frame: the bones are posed when it is drawn.</summary>
+/// <summary>
+/// Plays and draws a cut-out rig. Only its clock runs each frame: the bones are posed when it is drawn.
+/// </summary>
 public sealed class Skeleton(SkeletonData data) : Renderer
 {
     private readonly List<Track> tracks = [];

@@ -28,7 +28,9 @@ public sealed class Audio(World world, IAudioOutput? output)
         }
     }
 
-    /// <summary>Replaces the music, unless that piece is the one playing. A loop repeats; a jingle plays once.</summary>
+    /// <summary>
+    /// Replaces the music, unless that piece is the one playing. A loop repeats; a jingle plays once.
+    /// </summary>
     public void PlayMusic(string name)
     {
         if (Music == name)

@@ -1,6 +1,8 @@
 namespace Tumbleberry.Engine;
 
-/// <summary>An orthographic view of the world, centred on its object. Disable one that only renders to textures.</summary>
+/// <summary>
+/// An orthographic view of the world, centred on its object. Disable one that only renders to textures.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     /// <summary>Half the view's height in world units.</summary>

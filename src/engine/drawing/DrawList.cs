@@ -26,7 +26,8 @@ public sealed class DrawList
         AddPicture(DrawKind.Sprite, sprite, rect, matrix, color, additive);
 
     internal void AddPicture(
-        DrawKind kind, Sprite? sprite, Rect rect, in Matrix3x2 matrix, Color color, bool additive, Vector2 offset = default)
+        DrawKind kind, Sprite? sprite, Rect rect, in Matrix3x2 matrix, Color color,
+        bool additive, Vector2 offset = default)
     {
         if (color.A > Invisible && sprite != Sprite.Blank)
         {
@@ -44,7 +45,8 @@ public sealed class DrawList
     }
 
     internal void Push(DrawKind kind, Rect rect, in Matrix3x2 matrix, Sprite? mask = null, float share = 0) =>
-        commands.Add(new DrawCommand { Kind = kind, Rect = rect, Matrix = matrix, Sprite = mask, Offset = new(share, 0) });
+        commands.Add(
+            new DrawCommand { Kind = kind, Rect = rect, Matrix = matrix, Sprite = mask, Offset = new(share, 0) });
 
     internal void Pop() => commands.Add(new DrawCommand { Kind = DrawKind.Pop });
 

@@ -13,7 +13,9 @@ public sealed class SceneRecorder
     private bool withCanvases;
     private SpriteMask? openMask;
 
-    /// <summary>Replaces the list's contents with the screen: each camera's view, then the canvases over them.</summary>
+    /// <summary>
+    /// Replaces the list's contents with the screen: each camera's view, then the canvases over them.
+    /// </summary>
     public void Record(World world, DrawList into)
     {
         into.Clear();

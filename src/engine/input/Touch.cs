@@ -27,7 +27,9 @@ public interface IDragHandler : IPointerTarget
     void OnEndDrag(Touch touch);
 }
 
-/// <summary>Hears the wheel over its object or anything under it, in notches; y is positive away from the player.</summary>
+/// <summary>
+/// Hears the wheel over its object or anything under it, in notches; y is positive away from the player.
+/// </summary>
 public interface IScrollHandler : IPointerTarget
 {
     void OnScroll(Vector2 notches);

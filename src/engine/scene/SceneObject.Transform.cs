@@ -2,7 +2,9 @@ namespace Tumbleberry.Engine;
 
 public sealed partial class SceneObject
 {
-    /// <summary>What an animation adds on top of the transform, so that clips and code never overwrite each other.</summary>
+    /// <summary>
+    /// What an animation adds on top of the transform, so that clips and code never overwrite each other.
+    /// </summary>
     internal Pose Pose = Pose.Rest;
 
     /// <summary>The local position; for an object with a rectangle, measured from its anchor.</summary>

@@ -9,7 +9,9 @@ public interface ISettingsFile
     bool Save(IReadOnlyDictionary<string, string> values);
 }
 
-/// <summary>Texts by key. Without a file they last as long as this object, which several worlds may use in turn.</summary>
+/// <summary>
+/// Texts by key. Without a file they last as long as this object, which several worlds may use in turn.
+/// </summary>
 public sealed class StoredSettings(ISettingsFile? file = null)
 {
     private readonly Dictionary<string, string> values = file is null ? [] : new(file.Load());

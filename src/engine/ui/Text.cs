@@ -9,7 +9,9 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>The look of a text, in pixels. Text is centred vertically and shrinks until it fits its rectangle.</summary>
+/// <summary>
+/// The look of a text, in pixels. Text is centred vertically and shrinks until it fits its rectangle.
+/// </summary>
 public sealed record TextStyle(float Size, Color Fill)
 {
     public Color Outline { get; init; }

@@ -69,13 +69,14 @@ internal sealed class PictureStore : IDisposable
         texts.Dispose();
     }
 
-    private static int FramesKept(SpriteKey key, Picture picture) => (picture.Bounds.Width * picture.Bounds.Height) switch
-    {
-        _ when key.Sprite is RenderTexture => BriefFrames,
-        > SceneryPixels => SceneryFrames,
-        > LargePixels => LargeFrames,
-        _ => SmallFrames,
-    };
+    private static int FramesKept(SpriteKey key, Picture picture) =>
+        (picture.Bounds.Width * picture.Bounds.Height) switch
+        {
+            _ when key.Sprite is RenderTexture => BriefFrames,
+            > SceneryPixels => SceneryFrames,
+            > LargePixels => LargeFrames,
+            _ => SmallFrames,
+        };
 
     private static void Invert(SKBitmap bitmap)
     {

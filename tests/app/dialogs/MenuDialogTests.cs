@@ -36,7 +36,8 @@ public class MenuDialogTests
     {
         using var app = new AppDriver(new AppSetup { Level = 6 }).PassTitle();
         var coins = KnapsackItemData.KnapsackItemPack.Of(KnapItemType.Coin, 100);
-        app.Game.OpenRewardGetCommonWindow([coins, KnapsackItemData.KnapsackItemPack.Of(KnapItemType.InfiniteLife, 30), coins]);
+        app.Game.OpenRewardGetCommonWindow(
+            [coins, KnapsackItemData.KnapsackItemPack.Of(KnapItemType.InfiniteLife, 30), coins]);
         var cells = app.WaitFor<RewardGetCommonWindow>().Owner.GetAllInChildren<KnapsackItemView>();
 
         Assert.Equal(["200", "30 min"], cells.Select(cell => cell.Count.Value));
@@ -79,7 +80,7 @@ public class MenuDialogTests
 
         Assert.Contains("picker50", app.Texts);
         Assert.DoesNotContain("picker51", app.Texts);
-        Assert.Equal("121", app.WaitFor<RankWindow>().SelfRank.RankNum.Value);
+        Assert.Equal("121", app.WaitFor<RankWindow>().SelfRank.Owner.Find("place")!.Require<Text>().Value);
 
         app.Click("CloseLeaderboard");
         app.WaitUntilGone<RankWindow>();

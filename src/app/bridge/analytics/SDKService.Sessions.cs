@@ -47,7 +47,7 @@ internal sealed partial class SDKService
     {
         if (Prefs.GetOpenDayCount() <= 1 && SegmentEvent("times") is { } beat)
         {
-            GameStart.Instance.StartRoutine(HeartBeat(beat, period: 5, GetSDKMessageHandle.ReportUMHeartBeat5));
+            GameStart.Instance.StartRoutine(ReportFirstTimeHeartBeat5Coroutine(beat));
         }
     }
 
@@ -55,7 +55,7 @@ internal sealed partial class SDKService
     {
         if (Prefs.MarkOnce("Report_F_Test_times3") && SegmentEvent("time") is { } beat)
         {
-            GameStart.Instance.StartRoutine(HeartBeat(beat, period: 3));
+            GameStart.Instance.StartRoutine(ReportEachTimeHeartBeat3Coroutine(beat));
         }
     }
 
@@ -71,6 +71,11 @@ internal sealed partial class SDKService
 
         TrackIfKnown($"logi{days}d");
     }
+
+    private IEnumerable<Wait> ReportFirstTimeHeartBeat5Coroutine(string id) =>
+        HeartBeat(id, period: 5, GetSDKMessageHandle.ReportUMHeartBeat5);
+
+    private IEnumerable<Wait> ReportEachTimeHeartBeat3Coroutine(string id) => HeartBeat(id, period: 3);
 
     private IEnumerable<Wait> HeartBeat(string eventName, float period, Action? alsoReport = null)
     {

@@ -34,6 +34,12 @@ internal sealed partial class AdventureService : IRushService
         set => setCurrentLevel(value);
     }
 
+    public Action? OnSuccessAction { get; set; }
+
+    public Action? OnFailureAction { get; set; }
+
+    public Action? OnAbondonDetect { get; set; }
+
     private PlayerPrefService Prefs => game.PlayerPrefService;
 
     private FunctionUnlockData.Item FeatureRow => game.FunctionUnlockData.GetItem(Feature);
@@ -45,6 +51,9 @@ internal sealed partial class AdventureService : IRushService
         getCurrentLevel = getStreak;
         setCurrentLevel = setStreak;
         adventureData = advData;
+        OnSuccessAction = OnSuccessActionExecute;
+        OnFailureAction = OnFailureActionExecute;
+        OnAbondonDetect = OnAbondonDetectExexute;
     }
 
     /// <summary>Whether the event runs for the level being played. Starts its countdown when it does.</summary>
@@ -120,7 +129,7 @@ internal sealed partial class AdventureService : IRushService
         Log.Debug("冲关最新关卡成功--------------> 活动开启");
         DropStreakOfEarlierPeriod();
         ActiveStart();
-        OnSuccessActionExecute();
+        Run(OnSuccessAction, nameof(OnSuccessAction));
     }
 
     public void RushFail()
@@ -134,7 +143,7 @@ internal sealed partial class AdventureService : IRushService
         if (CheckOpenFunc())
         {
             Log.Debug("冲关最新关卡失败---------->处于活动时间");
-            OnFailureActionExecute();
+            Run(OnFailureAction, nameof(OnFailureAction));
         }
     }
 
@@ -160,7 +169,7 @@ internal sealed partial class AdventureService : IRushService
         }
 
         Log.Debug("提示继续 否则冲关失败----->时间符合");
-        OnAbondonDetectExexute();
+        Run(OnAbondonDetect, nameof(OnAbondonDetect));
         return true;
     }
 
@@ -180,6 +189,17 @@ internal sealed partial class AdventureService : IRushService
 
     /// <summary>The gift of the current tier, 0 below the first.</summary>
     public int GetCurrentRushID() => adventureData.Find(GetCurrentRewardLevel())?.GiftID ?? 0;
+
+    private static void Run(Action? action, string name)
+    {
+        if (action is null)
+        {
+            Log.Error($"未检测到实现 {name}");
+            return;
+        }
+
+        action();
+    }
 
     private bool IsUnlockedBy(int levelsWon) => game.FunctionUnlockService.FunctionUnlock(
         Feature, (int)FunctionUnlockData.UnlockCondictionType.Level, levelsWon);

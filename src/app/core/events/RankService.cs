@@ -84,6 +84,12 @@ internal sealed class RankService
             yield return Wait.Frame;
         }
 
+        OnLoginFail();
+    }
+
+    private void OnLoginFail()
+    {
+        loadingCoroutine?.Stop();
         loginFail?.Invoke();
     }
 

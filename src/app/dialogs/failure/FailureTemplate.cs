@@ -67,7 +67,8 @@ internal static class FailureTemplate
         card.Icon("bundle", "treats/bundle2", 0, 125, 250).Owner.Animated(Motions.Bob);
         Line("icons/coin", FailureViewModel.SpreeCoins.ToText(), -40);
         Line("icons/hammer", $"x{FailureViewModel.SpreeHammers}", -120);
-        var price = SDKService.GetMoney(FailureViewModel.failureSpreeID).ToString("$0.00", CultureInfo.InvariantCulture);
+        var price = SDKService.GetMoney(FailureViewModel.failureSpreeID)
+            .ToString("$0.00", CultureInfo.InvariantCulture);
         return card.TextButton("BuySpecialOffer", price, Hue.Blue, 0, -220, 290, 100);
 
         void Line(string icon, string amount, float y)

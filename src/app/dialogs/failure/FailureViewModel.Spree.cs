@@ -36,6 +36,7 @@ internal sealed partial class FailureViewModel
             return;
         }
 
+        Game.AudioService.PlayButton();
         Slots.FailureBuyCallBack = OnBuyDone;
         Sdk.TrackCoinPackageClick(failureSpreeID);
         Sdk.BuyGood(failureSpreeID);
@@ -49,7 +50,10 @@ internal sealed partial class FailureViewModel
         }
 
         KnapsackItemPack[] packs =
-            [KnapsackItemPack.Of(KnapItemType.InHammer, SpreeHammers), KnapsackItemPack.Of(KnapItemType.Coin, SpreeCoins)];
+        [
+            KnapsackItemPack.Of(KnapItemType.InHammer, SpreeHammers),
+            KnapsackItemPack.Of(KnapItemType.Coin, SpreeCoins),
+        ];
         Array.ForEach(packs, Game.KnapsackService.ReceiverKnapsackItem);
 
         // The hammers are for this level too, should the player go on with it.

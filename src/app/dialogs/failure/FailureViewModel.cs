@@ -1,6 +1,8 @@
 namespace W.Framework.MatchGame;
 
-/// <summary>Out of moves: play on for coins or videos, or give up. Each time in one level costs more and gives more.</summary>
+/// <summary>
+/// Out of moves: play on for coins or videos, or give up. Each time in one level costs more and gives more.
+/// </summary>
 internal sealed partial class FailureViewModel : DialogViewModel
 {
     public const int ExtraMoves = 5;
@@ -21,7 +23,7 @@ internal sealed partial class FailureViewModel : DialogViewModel
         CloseCommand = ButtonCommand(GiveUp);
         RePlayByCoinCommand = ButtonCommand(PlayOnForCoins);
         RePlayByVideoCommand = ButtonCommand(WatchVideo);
-        SpreeBuyCommand = ButtonCommand(BuySpree);
+        SpreeBuyCommand = new RelayCommand(BuySpree);
     }
 
     public string TipText => LocalText(6);
@@ -67,7 +69,10 @@ internal sealed partial class FailureViewModel : DialogViewModel
     }
 
     public PrePropType[] GetRewaredProps() =>
-        [.. Enumerable.Repeat(PrePropType.Exchange, RewardSameNum), .. Enumerable.Repeat(PrePropType.Bomb, RewardBombNum)];
+    [
+        .. Enumerable.Repeat(PrePropType.Exchange, RewardSameNum),
+        .. Enumerable.Repeat(PrePropType.Bomb, RewardBombNum),
+    ];
 
     private static string VideoProgress(int watched) => World.Current.Format("Play on({0}/3)", watched);
 

@@ -26,7 +26,8 @@ internal static class LifeTemplate
             wowText = panel.Label("wow", "", TextStyles.Heading, 0, 0, 660, 70),
             letText = panel.Label("let", "", TextStyles.Body, 0, -75, 660, 56),
             lifeGetByCoinBtn = refill,
-            lifeGetByVideoBtn = buttons.TextButton("LifeForVideo", "+1 life", Hue.Orange, 0, 0, 560, 108, "icons/video"),
+            lifeGetByVideoBtn =
+                buttons.TextButton("LifeForVideo", "+1 life", Hue.Orange, 0, 0, 560, 108, "icons/video"),
             playBtn = buttons.TextButton("PlayFromLives", "Play", Hue.Green, 0, 0, 440, 132).Beckoning(),
             closeBtn = panel.CloseButton("CloseLives"),
         });

@@ -18,9 +18,9 @@ internal sealed partial class LifeViewModel : DialogViewModel
         LifeGetByCoinBtnCommand = ButtonCommand(BuyLives);
         LifeGetByVideoBtnCommand = ButtonCommand(WatchVideo);
         PlayCommand = ButtonCommand(Play);
-        Lives.Messenger.Register<LifeInifiteMessage>(this, (_, news) => setLifeState(news.Content, Lives.Life));
-        Lives.Messenger.Register<LifeTimeMessage>(this, (_, news) => Time = TimeUtil.GetLifeTimeFormat(news.Content));
-        Lives.Messenger.Register<NormalLifeMessage>(this, (_, news) => LifeNum = news.Content);
+        Lives.Messenger.Register<LifeInifiteMessage>(this, (_, news) => OnLifeSateMessage(news));
+        Lives.Messenger.Register<LifeTimeMessage>(this, (_, news) => OnLifeTimeMessage(news));
+        Lives.Messenger.Register<NormalLifeMessage>(this, (_, news) => OnLifeNumMessage(news));
     }
 
     public string Tip => LocalText(15);
@@ -43,9 +43,24 @@ internal sealed partial class LifeViewModel : DialogViewModel
     [ObservableProperty]
     public partial bool LifeByVideoBtnEnable { get; private set; }
 
-    public bool IsFull => !Inifite && LifeNum >= PlayerLifeService.MaxLife;
+    public bool LifeNumEnable => !Inifite;
 
-    public bool IsRefilling => !Inifite && !IsFull;
+    public bool PromptEnable => IsRefilling;
+
+    public bool TimeBGEnable => !IsFull;
+
+    public bool TimeEnable => !IsFull;
+
+    public bool LifeByCoinBtnEnable => IsRefilling;
+
+    public bool WoTextEnable => IsFull;
+
+    public bool LetTextEnable => IsFull;
+
+    public bool PlayBtnEnable => !IsRefilling;
+
+    /// <summary>For whoever opens the dialog to listen on.</summary>
+    public IMessenger Messager { get; } = new StrongReferenceMessenger();
 
     public RelayCommand CloseCommand { get; }
 
@@ -55,12 +70,22 @@ internal sealed partial class LifeViewModel : DialogViewModel
 
     public RelayCommand PlayCommand { get; }
 
+    private bool IsFull => !Inifite && LifeNum >= PlayerLifeService.MaxLife;
+
+    private bool IsRefilling => !Inifite && !IsFull;
+
     private PlayerLifeService Lives => Game.PlayerLifeService;
 
     public override void Init() => setLifeState(Lives.Inifite, Lives.Life);
 
     /// <summary>Stops listening to the lives service.</summary>
     public void Reset() => Lives.Messenger.UnregisterAll(this);
+
+    private void OnLifeSateMessage(LifeInifiteMessage news) => setLifeState(news.Content, Lives.Life);
+
+    private void OnLifeTimeMessage(LifeTimeMessage news) => Time = TimeUtil.GetLifeTimeFormat(news.Content);
+
+    private void OnLifeNumMessage(NormalLifeMessage news) => LifeNum = news.Content;
 
     private void setLifeState(bool inifite, int lifeNum)
     {
@@ -71,11 +96,19 @@ internal sealed partial class LifeViewModel : DialogViewModel
             Time = TimeUtil.GetLifeTimeFormat(Lives.SecondsLeft);
         }
 
-        if (!IsRefilling)
+        if (IsRefilling)
+        {
+            InitLifeByVideoBtnState();
+        }
+        else
         {
             LifeByVideoBtnEnable = false;
         }
-        else if (Prefs.GetInt(PrefKeys.LifeVideosToday) < VideosPerDay)
+    }
+
+    private void InitLifeByVideoBtnState()
+    {
+        if (Prefs.GetInt(PrefKeys.LifeVideosToday) < VideosPerDay)
         {
             Slots.ChannelVideoStateCallBack = VideoStateListener;
             Sdk.CheckVideo(AdPage.Home);
@@ -140,7 +173,8 @@ internal sealed partial class LifeViewModel : DialogViewModel
         }
     }
 
-    private void ShowReceived(int lives) => Game.OpenRewardGetCommonWindow([KnapsackItemPack.Of(KnapItemType.LifeNum, lives)]);
+    private void ShowReceived(int lives) =>
+        Game.OpenRewardGetCommonWindow([KnapsackItemPack.Of(KnapItemType.LifeNum, lives)]);
 
     private void Play()
     {

@@ -25,25 +25,28 @@ internal sealed class LifeWindow : DialogWindow<LifeViewModel>
 
     public required Button closeBtn { get; init; }
 
+    private SceneObject timeBG => timeText.Owner.Parent!;
+
     protected override void Bind(LifeViewModel model)
     {
         tipText.Value = model.Tip;
         promptText.Value = model.Prompt;
         wowText.Value = model.WoText;
         letText.Value = model.LetText;
-        Bindings.Active(lifeText.Owner.Parent!, model, each => !each.Inifite);
+        Bindings.Active(lifeText.Owner.Parent!, model, each => each.LifeNumEnable);
         Bindings.Number(lifeText, model, each => each.LifeNum);
         Bindings.Active(inifite, model, each => each.Inifite);
-        Bindings.Active(promptText.Owner, model, each => each.IsRefilling);
-        Bindings.Active(timeText.Owner.Parent!, model, each => !each.IsFull);
+        Bindings.Active(promptText.Owner, model, each => each.PromptEnable);
+        Bindings.Active(timeBG, model, each => each.TimeBGEnable);
+        Bindings.Active(timeText.Owner, model, each => each.TimeEnable);
         Bindings.Text(timeText, model, each => each.Time);
-        Bindings.Active(lifeGetByCoinBtn.Owner, model, each => each.IsRefilling);
+        Bindings.Active(lifeGetByCoinBtn.Owner, model, each => each.LifeByCoinBtnEnable);
         Bindings.Command(lifeGetByCoinBtn, model.LifeGetByCoinBtnCommand);
         Bindings.Active(lifeGetByVideoBtn.Owner, model, each => each.LifeByVideoBtnEnable);
         Bindings.Command(lifeGetByVideoBtn, model.LifeGetByVideoBtnCommand);
-        Bindings.Active(wowText.Owner, model, each => each.IsFull);
-        Bindings.Active(letText.Owner, model, each => each.IsFull);
-        Bindings.Active(playBtn.Owner, model, each => !each.IsRefilling);
+        Bindings.Active(wowText.Owner, model, each => each.WoTextEnable);
+        Bindings.Active(letText.Owner, model, each => each.LetTextEnable);
+        Bindings.Active(playBtn.Owner, model, each => each.PlayBtnEnable);
         Bindings.Command(playBtn, model.PlayCommand);
         Bindings.Command(closeBtn, model.CloseCommand);
     }

@@ -13,6 +13,7 @@ internal sealed class ConnectFailView(Animator m_Animator, Button m_ConnectButto
 
     public void Open()
     {
+        // At once, not when the popup has finished opening: its button can be pressed before that.
         closed = false;
         Owner.SetActive(true);
         m_Animator.Play(UIAnimator.Open);

@@ -3,14 +3,11 @@ namespace W.Framework.MatchGame;
 /// <summary>One row of the leaderboard: a medal or a place, a picture, a name and a level.</summary>
 internal sealed class RankItemView : View
 {
-    private const int MedalSprites = 100000;
-    private const int LastMedal = 3;
+    private RankItemViewModel? viewModel;
 
-    public required Image NumFrame { get; init; }
+    public required RankNumItemView m_RankNumItemView { get; init; }
 
-    public required Text RankNum { get; init; }
-
-    public required Image IconImage { get; init; }
+    public required RankIconItemView m_RankIconItemView { get; init; }
 
     public required Text m_UserName { get; init; }
 
@@ -26,15 +23,39 @@ internal sealed class RankItemView : View
         }
     }
 
-    public void SelfInit(UserDataPublic data)
+    public void SelfInit(UserDataPublic data) => (viewModel ??= Bind(new RankItemViewModel())).Show(data);
+
+    private RankItemViewModel Bind(RankItemViewModel model)
     {
-        var hasMedal = data.Ranking <= LastMedal;
-        NumFrame.Owner.SetActive(hasMedal);
-        NumFrame.Sprite = GameStart.Instance.SpriteData.GetSprite(MedalSprites + data.Ranking) ?? Sprite.Blank;
-        RankNum.Owner.SetActive(!hasMedal);
-        RankNum.SetNumber(data.Ranking);
-        IconImage.Sprite = data.Icon ?? Sprite.Blank;
-        m_LevelText.SetNumber(data.CurrentLevel);
-        m_UserName.Value = data.UserName ?? "";
+        DataContext = model;
+        Bindings.Number(m_LevelText, model, each => each.Level);
+        Bindings.Text(m_UserName, model, each => each.UserName);
+        m_RankIconItemView.Bind(model.Icon);
+        m_RankNumItemView.Bind(model.Badge);
+        return model;
+    }
+}
+
+/// <summary>A row's place: a medal for the first three, a number for the rest.</summary>
+internal sealed class RankNumItemView(Image NumFrame, Text RankNum) : View
+{
+    public void Bind(RankNumItemViewModel model)
+    {
+        DataContext = model;
+        Bindings.Sprite(NumFrame, model, each => each.NumFrame);
+        Bindings.Number(RankNum, model, each => each.RankNum);
+        Bindings.Active(NumFrame.Owner, model, each => each.HaveFrame);
+        Bindings.Active(RankNum.Owner, model, each => !each.HaveFrame);
+    }
+}
+
+/// <summary>A player's own picture, over the stock one.</summary>
+internal sealed class RankIconItemView(Image IconImage) : View
+{
+    public void Bind(RankIconItemViewModel model)
+    {
+        DataContext = model;
+        Bindings.Sprite(IconImage, model, each => each.IconSprite);
+        Bindings.Active(IconImage.Owner, model, each => each.IconSprite is not null);
     }
 }

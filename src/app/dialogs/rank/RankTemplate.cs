@@ -49,12 +49,14 @@ internal static class RankTemplate
         row.Picture("card", card, width: RowSize.X, height: RowSize.Y);
         row.Icon("avatar", "icons/avatar", -245, 4, 84);
         row.Icon("star", "icons/star", 280, 4, 62);
+        var medal = row.Icon("medal", null, -370, 4, 92);
+        var place = row.Label("place", "", TextStyles.Heading.Sized(48), -370, 4, 120, 64);
+        var nameStyle = TextStyles.Heading.Sized(44) with { Align = TextAlign.Left };
         return row.Add(new RankItemView
         {
-            NumFrame = row.Icon("medal", null, -370, 4, 92),
-            RankNum = row.Label("place", "", TextStyles.Heading.Sized(48), -370, 4, 120, 64),
-            IconImage = row.Icon("picture", null, -245, 4, 84),
-            m_UserName = row.Label("name", "", TextStyles.Heading.Sized(44) with { Align = TextAlign.Left }, 25, 4, 410, 64),
+            m_RankNumItemView = row.Add(new RankNumItemView(medal, place)),
+            m_RankIconItemView = row.Add(new RankIconItemView(row.Icon("picture", null, -245, 4, 84))),
+            m_UserName = row.Label("name", "", nameStyle, 25, 4, 410, 64),
             m_LevelText = row.Label("level", "", TextStyles.Heading.Sized(48), 370, 4, 110, 64),
         });
     }

@@ -55,6 +55,11 @@ internal sealed partial class RankWindowViewModel : DialogViewModel
 
     private void RefreshHeld()
     {
+        if (IsDismissed)
+        {
+            return;
+        }
+
         LoadDataSuccess.Raise();
         Game.RankService.GetRankDataRequest(
             onLoadEnd: () => Advance(ConnectState.Held, ConnectState.Loaded, LoadDataSuccess),

@@ -20,11 +20,16 @@ internal static class RewardGetCommonTemplate
         var row = content.Row("rewards", 0, 0, Gap);
         content.Particles("twinkle", Motions.Twinkle(900, 420));
         content.Label("hint", "Tap to continue", TextStyles.Outlined, 0, -330, 800, 70).Owner.Animated(Motions.Pulse);
-        root.Add(new RewardGetCommonWindow { bgBtn = root.Layer("CloseRewards").Add<Button>(), KnapItemContainer = row });
+        root.Add(new RewardGetCommonWindow
+        {
+            bgBtn = root.Layer("CloseRewards").Add<Button>(),
+            KnapsackItemPrefab = AddCell,
+            KnapItemContainer = row,
+        });
     }
 
     /// <summary>A card that pops in after the one before it; a long row gets smaller cards.</summary>
-    public static KnapsackItemView AddCell(SceneObject row, int index, int count)
+    private static KnapsackItemView AddCell(SceneObject row, int index, int count)
     {
         var size = Math.Min(300, RowWidth / count - Gap);
         var card = row.Picture("card", "ui/card-gold", width: size, height: size * 1.12f).Owner;

@@ -9,9 +9,10 @@ internal sealed class RewardGetCommonViewModel : DialogViewModel
     public RewardGetCommonViewModel(IEnumerable<KnapsackItemPack> items, bool openLevelWindow, Action? OnClose)
     {
         Rewards = ItemGather(items);
-        CloseCommand = ButtonCommand(() =>
+        CloseCommand = new RelayCommand(() =>
         {
             OnClose?.Invoke();
+            Game.AudioService.PlayButton();
             DismissRequest.Raise();
             if (openLevelWindow)
             {
@@ -34,7 +35,12 @@ internal sealed class RewardGetCommonViewModel : DialogViewModel
         {
             menu.SubForCoinGet = Messager.Subscribe<CoinGetMessage>(menu.OnCoinGet);
         }
+    }
 
+    /// <summary>Makes the cells anew, each time the window is shown.</summary>
+    public void Reset()
+    {
+        KnapsackItemViewModels.Clear();
         foreach (var pack in Rewards)
         {
             var cell = new KnapsackItemViewModel();

@@ -7,11 +7,11 @@ internal sealed record CoinFlight(Template Coin, SceneObject StartPosCenter, Sce
     private const float LingerSeconds = 0.15f;
     private const float Sag = 6 * Screen.PixelsPerUnit;
 
-    private static readonly Vector2 ShadowCorner = new Vector2(2.8f, -4.2f) * Screen.PixelsPerUnit / 4;
+    private static readonly Vector2 ShadowCorner = new Vector2(2.8f, -4.2f) * Screen.PixelsPerUnit;
     private static readonly Curve TargetFlyCurve = new((0, 0), (1, 1, Ease.In));
     private static readonly Curve TargetFlyAngle = new((0, 0), (1, -360));
 
-    public IEnumerable<Wait> Fly(Action onLanded)
+    public IEnumerable<Wait> BezierMove(Action onLanded)
     {
         var (start, end) = (StartPosCenter.Position, TargetPos.Position);
         var corner = new Vector2((start.X + end.X) / 2, end.Y - Sag);

@@ -23,7 +23,7 @@ internal sealed partial class SuccessViewModel : DialogViewModel
         Game.WatchFreeBossterVideoLevel = -1;
         if (Prefs.GetInt(PrefKeys.SuccessVideosToday) < VideosPerDay && Game.PlayingLevel >= FirstVideoLevel)
         {
-            VideoTimes = ChooseMultiplier();
+            SetVideoButtonText();
             Slots.ChannelVideoStateCallBack = VideoStateListener;
             Slots.ChannelVideoRewardGetCallBack = VideoWatchCallBack;
         }
@@ -36,7 +36,7 @@ internal sealed partial class SuccessViewModel : DialogViewModel
 
     public RelayCommand WatchVideoCommand { get; }
 
-    public int VideoTimes { get; }
+    public int VideoTimes { get; private set; }
 
     public string VideoTimeShow => VideoTimes > 0 ? World.Current.Format("Coins x {0}", VideoTimes) : "";
 
@@ -72,13 +72,17 @@ internal sealed partial class SuccessViewModel : DialogViewModel
         Sdk.SuccessLevel(Game.PlayingLevel);
     }
 
-    /// <summary>The groups in which a reward flies, each with its take-off time, and when the dialog may close.</summary>
+    /// <summary>
+    /// The groups in which a reward flies, each with its take-off time, and when the dialog may close.
+    /// </summary>
     public static ((int Coins, float Delay)[] Groups, float Wait) Split(int coins) => (coins, coins / 4) switch
     {
         ( <= 0, _) => ([], 0),
         ( < 4, _) => ([.. Enumerable.Range(0, coins).Select(i => (1, i * 0.2f))], 1.2f),
         var (_, part) => ([(part, 0), (part, 0.15f), (part, 0.35f), (coins - 3 * part, 0.55f)], 1.8f),
     };
+
+    private void SetVideoButtonText() => VideoTimes = ChooseMultiplier();
 
     private int ChooseMultiplier()
     {

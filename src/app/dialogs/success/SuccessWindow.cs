@@ -24,7 +24,7 @@ internal sealed class SuccessWindow : DialogWindow<SuccessViewModel>
 
     protected override void Bind(SuccessViewModel model)
     {
-        model.FlyCoin = flight.Fly;
+        model.FlyCoin = flight.BezierMove;
         levelText.Value = World.Format("Level {0} complete!", GameStart.Instance.PlayingLevel);
         doubleVideoBtn.Label!.Value = model.VideoTimeShow;
         Bindings.Command(bgBtn, model.CloseCommand);

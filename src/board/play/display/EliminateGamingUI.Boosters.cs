@@ -29,13 +29,13 @@ internal sealed partial class EliminateGamingUI
     {
         this.coverUI = coverUI;
         coverUI.SetGamingUI(this);
+        Action[] handlers = [OnHammerClicked, OnHandClicked, OnCrossClicked];
         foreach (var (index, booster) in Boosters.Index())
         {
-            var propType = (PropType)index;
-            bool isUnlocked = level >= UnlockLevel(propType);
+            bool isUnlocked = level >= UnlockLevel((PropType)index);
             Padlocks[index].SetActive(!isUnlocked);
             booster.Button.Owner.SetActive(isUnlocked);
-            booster.Button.Clicked += () => OnBoosterClicked(propType);
+            booster.Button.Clicked += handlers[index];
             booster.Count = StartingStock;
         }
     }
@@ -51,7 +51,25 @@ internal sealed partial class EliminateGamingUI
 
     public bool IsHandClicked() => Armed == PropType.Hand;
 
-    public void OnBoosterClicked(PropType propType)
+    public void OnHammerClicked() => OnBoosterClicked(PropType.Hammer, coverUI.ShowPropHammerMask);
+
+    public void OnHandClicked() => OnBoosterClicked(PropType.Hand, coverUI.ShowPropHandMask);
+
+    public void OnCrossClicked() => OnBoosterClicked(PropType.Cross, coverUI.ShowPropCrossMask);
+
+    public void ClearFunctionButtonState()
+    {
+        Armed = PropType.None;
+        handSwitchGrid = null;
+    }
+
+    public void PutBoosterAway()
+    {
+        ClearFunctionButtonState();
+        coverUI.HidePropMask();
+    }
+
+    private void OnBoosterClicked(PropType propType, Action<int> showMask)
     {
         var booster = Boosters[(int)propType];
         PlayClick(booster.Button);
@@ -75,24 +93,12 @@ internal sealed partial class EliminateGamingUI
         Armed = wasArmed ? PropType.None : propType;
         if (!wasArmed && !isLent)
         {
-            coverUI.ShowPropMask(propType, booster.Count);
+            showMask(booster.Count);
         }
 
         manager.OnOneFunctionButtonClicked(propType);
         manager.ClearInteraction();
         manager.HideGridClickedHint();
-    }
-
-    public void ClearFunctionButtonState()
-    {
-        Armed = PropType.None;
-        handSwitchGrid = null;
-    }
-
-    public void PutBoosterAway()
-    {
-        ClearFunctionButtonState();
-        coverUI.HidePropMask();
     }
 
     private void FinishUse(PropType propType)

@@ -3,6 +3,8 @@ namespace EliminateModule;
 // The screen dimmed around what the player should touch: a tutorial step's cells, or the board for a booster.
 internal sealed partial class EliminateCoverUI
 {
+    private EliminateGamingUI? gamingUI;
+
     public required Image TutoralMask { get; init; }
 
     /// <summary>The mascot and her speech bubble; its rectangle is kept on the screen.</summary>
@@ -20,24 +22,25 @@ internal sealed partial class EliminateCoverUI
 
     public void SetGamingUI(EliminateGamingUI gamingUI)
     {
-        foreach (var (index, copy) in PropCopies.Index())
-        {
-            copy.Button.Clicked += () => gamingUI.OnBoosterClicked((PropType)index);
-        }
+        this.gamingUI = gamingUI;
+        PropCopies[(int)PropType.Hammer].Button.Clicked += HammerButtonClicked;
+        PropCopies[(int)PropType.Hand].Button.Clicked += HandButtonClicked;
+        PropCopies[(int)PropType.Cross].Button.Clicked += CrossButtonClicked;
     }
+
+    public void HammerButtonClicked() => gamingUI?.OnHammerClicked();
+
+    public void HandButtonClicked() => gamingUI?.OnHandClicked();
+
+    public void CrossButtonClicked() => gamingUI?.OnCrossClicked();
 
     public void SetPropMaskSprite(Sprite maskTexture) => PropMask.Sprite = maskTexture;
 
-    public void ShowPropMask(PropType propType, int count)
-    {
-        foreach (var (index, copy) in PropCopies.Index())
-        {
-            copy.Button.Owner.Parent?.SetActive(index == (int)propType);
-        }
+    public void ShowPropHammerMask(int count) => ShowPropMask(PropType.Hammer, count);
 
-        PropCopies[(int)propType].Count = count;
-        PropMask.Owner.SetActive(true);
-    }
+    public void ShowPropHandMask(int count) => ShowPropMask(PropType.Hand, count);
+
+    public void ShowPropCrossMask(int count) => ShowPropMask(PropType.Cross, count);
 
     public void HidePropMask() => PropMask.Owner.SetActive(false);
 
@@ -69,4 +72,15 @@ internal sealed partial class EliminateCoverUI
     }
 
     public void HideHand() => TutoralHand.Owner.SetActive(false);
+
+    private void ShowPropMask(PropType propType, int count)
+    {
+        foreach (var (index, copy) in PropCopies.Index())
+        {
+            copy.Button.Owner.Parent?.SetActive(index == (int)propType);
+        }
+
+        PropCopies[(int)propType].Count = count;
+        PropMask.Owner.SetActive(true);
+    }
 }

@@ -5,7 +5,9 @@ internal sealed class EliminatePool(SceneObject poolRoot)
 {
     private readonly Dictionary<string, OnePool> pools = [];
 
-    /// <summary>An inactive instance: the one that has been idle longest, or a new one. It must keep its name.</summary>
+    /// <summary>
+    /// An inactive instance: the one that has been idle longest, or a new one. It must keep its name.
+    /// </summary>
     public SceneObject GetInstance(Template objPrefab)
     {
         if (!pools.TryGetValue(objPrefab.Name, out var pool))
