@@ -6,7 +6,7 @@ internal static class SuccessTemplate
 
     private static readonly Template FlyingCoin = new("coin", coin =>
     {
-        coin.Icon("shadow", "fx/glow", 0, 0, 130).Tinted(Color.Black.WithAlpha(0.4f));
+        coin.Icon("shadow", "fx/glow", 0, 0, 130).Tinted(Palette.Gold.WithAlpha(0.45f));
         coin.Add(new Trail { Width = 60, Color = Palette.Gold.WithAlpha(0.8f) });
         coin.Icon("show", "icons/coin", 0, 0, 110);
     });

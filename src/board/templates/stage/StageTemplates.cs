@@ -47,7 +47,7 @@ internal static class StageTemplates
     /// <summary>A soft shade behind the board, which keeps the landscape quieter than the pieces.</summary>
     private static void BuildBackdropCover(SceneObject root)
     {
-        root.Draw("fx/glow", StageOrder.BackdropCover).Tinted(Palette.Dim.WithAlpha(0.55f));
+        root.Draw("fx/glow", StageOrder.BackdropCover).Tinted(Hue.Blue.Shade().WithAlpha(0.3f));
         root.LocalScale = new Vector2(18, 14);
         root.Add(new Animator(CoverFades));
         root.Add<EliminateMessager>();
