@@ -18,9 +18,6 @@ public static class Maths
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : Vector2.Zero;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        Vector2.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
-
     /// <summary>A point on the curve from start to end that bends towards a corner.</summary>
     public static Vector2 Bezier(Vector2 start, Vector2 corner, Vector2 end, float t) =>
         Vector2.Lerp(Vector2.Lerp(start, corner, t), Vector2.Lerp(corner, end, t), t);

@@ -40,8 +40,6 @@ public sealed class ContentLibrary
 
     public IEnumerable<string> SpriteNames => PathsIn("art").Select(path => path[Art.Length..]);
 
-    public IEnumerable<string> SoundNames => PathsIn("sounds").Select(path => path[Sounds.Length..]);
-
     /// <summary>Every path under a folder, at any depth, in a fixed order.</summary>
     public IEnumerable<string> PathsIn(string folder) =>
         files.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
