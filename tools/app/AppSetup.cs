@@ -83,7 +83,7 @@ internal sealed record AppSetup
         var chests = game.ConfigDataService.LoadData<LevelChestData>("LevelChest")!.items;
         prefs.SetInt("levelChest", chests.Count(chest => chest.level < Level));
         prefs.SetInt("LastChestLevel", (Level - 1) / 10 * 10);
-        prefs.SetBool(AdventureService.IsActRushRulesShowed, value: true);
+        prefs.SetBool(PrefKeys.AdventureRulesShown, value: true);
         prefs.SetBool(PrefKeys.EnjoyMarked, value: true);
         game.SevenDailyBonusService.SetActivityTime(TimeUtil.Now, 1);
     }

@@ -31,7 +31,7 @@ internal sealed class Ledger
     /// <summary>Closes and starts the app. Only a win's uncollected coins may arrive on the way.</summary>
     public void Restart(TimeSpan later)
     {
-        var expected = app.Coins + app.Prefs.GetInt(GameStart.UncollectedCoinsKey);
+        var expected = app.Coins + app.Prefs.GetInt(PrefKeys.UncollectedWinCoins);
         app.Restart(later);
         Require(app.Coins == expected, $"a restart left {app.Coins} coins instead of {expected}");
         Open();

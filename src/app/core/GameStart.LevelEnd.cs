@@ -4,7 +4,6 @@ namespace W.Framework.MatchGame;
 internal sealed partial class GameStart
 {
     /// <summary>Saved, so that coins won and not yet collected survive the game being closed.</summary>
-    public const string UncollectedCoinsKey = "UncollectedWinCoins";
 
     public int WinnedCoinCount { get; private set; }
 
@@ -44,14 +43,14 @@ internal sealed partial class GameStart
 
     /// <summary>A video has multiplied the coins that wait in the success dialog.</summary>
     public void MultiplyWinCoins(int times) =>
-        PlayerPrefService.SetInt(UncollectedCoinsKey, PlayerPrefService.GetInt(UncollectedCoinsKey) * times);
+        PlayerPrefService.SetInt(PrefKeys.UncollectedWinCoins, PlayerPrefService.GetInt(PrefKeys.UncollectedWinCoins) * times);
 
     /// <summary>Moves coins of the last win into the inventory, never more than are still owed.</summary>
     public void CollectWinCoins(int count)
     {
-        if (Math.Min(count, PlayerPrefService.GetInt(UncollectedCoinsKey)) is var coins and > 0)
+        if (Math.Min(count, PlayerPrefService.GetInt(PrefKeys.UncollectedWinCoins)) is var coins and > 0)
         {
-            PlayerPrefService.AddInt(UncollectedCoinsKey, -coins);
+            PlayerPrefService.AddInt(PrefKeys.UncollectedWinCoins, -coins);
             KnapsackService.ChangeItemCount(KnapItemType.Coin, coins);
         }
     }
@@ -114,7 +113,7 @@ internal sealed partial class GameStart
     {
         attempt = Attempt.Settled;
         WinnedCoinCount = bonusCount;
-        PlayerPrefService.SetInt(UncollectedCoinsKey, bonusCount);
+        PlayerPrefService.SetInt(PrefKeys.UncollectedWinCoins, bonusCount);
         if (FeedsBoosterChest(wasWon: PlayerPrefService.GetLevelWinTimes(PlayingLevel) > 0))
         {
             PlayerPrefService.SaveSyntheticCount();

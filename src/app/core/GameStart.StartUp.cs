@@ -2,7 +2,6 @@ namespace W.Framework.MatchGame;
 
 internal sealed partial class GameStart
 {
-    private const string ItemStore_NewVirson = "ITEMSTORE_NEWVERSION";
     private const int StartingCoins = 900;
 
     protected override void OnCreated()
@@ -15,7 +14,7 @@ internal sealed partial class GameStart
         CreateServices();
         PrepareInventory();
         CollectAllWinCoins();
-        PlayerPrefService.SetObject("LastLoginTime", TimeUtil.Now);
+        PlayerPrefService.SetObject(PrefKeys.LastLoginTime, TimeUtil.Now);
         PlayerPrefService.ComputeLoginTimes(1);
         ReportStartUp();
         PlayerPrefService.MarkFirstDay();
@@ -88,7 +87,7 @@ internal sealed partial class GameStart
             return;
         }
 
-        if (!PlayerPrefService.MarkOnce(ItemStore_NewVirson))
+        if (!PlayerPrefService.MarkOnce(PrefKeys.ItemStoreNewVersion))
         {
             return;
         }

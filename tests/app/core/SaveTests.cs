@@ -23,6 +23,35 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void Every_stored_key_keeps_the_name_that_saves_use()
+    {
+        string[] saved =
+        [
+            "PlayerLevel", "ITEMSTORE_NEWVERSION", "LastLoginTime", "Player_LoginTimes", "Player_LoginTime",
+            "FirstLoginMarked", "ContinueLoginDayTimes", "OpenDayCount", "PlayerType", "user_play_day", "user_first_day",
+            "LifeVideo_DailyNum", "ReviveVideo_DailyNum", "play_video_life_panel", "play_video_succ_day",
+            "play_video_bank_day", "VideoUser_DailyMarked", "ActiveUser_DailyMarked", "PayUser_DailyMarked",
+            "play_video_each_level", "Player_PayTimes", "VIP", "Player_ReviveTimesByCoin", "Player_WatchVideoTimes",
+            "Dollar", "EnjoyMarked", "Music", "Audio", "syntheticMissle", "syntheticHorizon", "syntheticVertical",
+            "syntheticBomb", "syntheticExchange", "syntheticCurrent", "LifeFirstAdd", "LifeState", "IsSetInfiniteTime",
+            "InifiteLife_Deadline", "NextLife_Deadline", "AdventureLevel", "ADVENTURE_START_TIME",
+            "ADVENTURE_LAST_PERIOD", "ADVENTURE_RULES_SHOWED", "LASTEARNTIME_SEVENDAY", "LASTEARNINDEX_SEVENDAY",
+            "RANKDATA_LOCAL", "Player_AccumulatedLoginDays", "Report_F_Test_0D", "Report_F_Test_1D",
+            "Report_F_Test_times3", "current_level_start_time", "LastChestLevel", "levelChest", "propChest",
+            "propLastProgress", "video_prop_chest", "bankSpree0199", "play_video_bank_total", "failureSpreePurchased",
+            "play_video_succ_total", "UncollectedWinCoins", "UngiftedLevel",
+        ];
+        var listed = typeof(PrefKeys).GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!);
+
+        Assert.Equal(saved.Order(StringComparer.Ordinal), listed.Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["Level7_EnterTimes", "Level120_WinTimes", "Level3_FailTimes"],
+            [PrefKeys.LevelCounter(7, "Enter"), PrefKeys.LevelCounter(120, "Win"), PrefKeys.LevelCounter(3, "Fail")]);
+    }
+
+    [Fact]
     public void The_inventorys_key_is_a_setting()
     {
         using var world = new World();

@@ -63,7 +63,7 @@ public sealed class RushScreenTests
     public void The_rules_are_shown_once_and_the_chest_due_that_day_waits_for_them()
     {
         using var app = new AppDriver(new() { Level = 20 });
-        app.Prefs.SetBool(AdventureService.IsActRushRulesShowed, value: false);
+        app.Prefs.SetBool(PrefKeys.AdventureRulesShown, value: false);
         app.PassTitle().PlayLevel().WinAndGoOn();
         app.Wait(2);
         Assert.False(app.IsOpen<ChestUnlockedReward>());

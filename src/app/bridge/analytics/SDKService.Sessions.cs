@@ -3,7 +3,6 @@ namespace W.Framework.MatchGame;
 // Which analytics go out at start-up, and as time passes.
 internal sealed partial class SDKService
 {
-    private const string LoginDaysKey = "Player_AccumulatedLoginDays";
     private const int LevelsPerBucket = 25;
     private const int StayMarkSeconds = 5;
     private const int LastStaySecond = 41;
@@ -21,7 +20,7 @@ internal sealed partial class SDKService
         if (Prefs.MarkOnce(PrefKeys.ActiveUserMarked))
         {
             Track("user_active");
-            TrackIfKnown($"user_open_{Prefs.AddInt(LoginDaysKey, 1)}");
+            TrackIfKnown($"user_open_{Prefs.AddInt(PrefKeys.AccumulatedLoginDays, 1)}");
             TrackIfKnown($"level{((Prefs.PlayerLevel / LevelsPerBucket) + 1) * LevelsPerBucket}_user");
         }
     }
@@ -36,7 +35,7 @@ internal sealed partial class SDKService
 
     public void ReportFirstTimeOpen()
     {
-        if (Prefs.MarkOnce("Report_F_Test_0D"))
+        if (Prefs.MarkOnce(PrefKeys.ReportedSegmentDay0))
         {
             TrackSegmentTest("0D");
             GetSDKMessageHandle.MarkUMPlayerType(Prefs.GetPlayerType());
@@ -53,14 +52,14 @@ internal sealed partial class SDKService
 
     public void ReportEachTimeHeartBeat3()
     {
-        if (Prefs.MarkOnce("Report_F_Test_times3") && SegmentEvent("time") is { } beat)
+        if (Prefs.MarkOnce(PrefKeys.ReportedSegmentTimes3) && SegmentEvent("time") is { } beat)
         {
             GameStart.Instance.StartRoutine(ReportEachTimeHeartBeat3Coroutine(beat));
         }
     }
 
     public void ReportSecondDayOpenOneTime() =>
-        TrackSegmentTest("1D", when: Prefs.GetOpenDayCount() == 2 && Prefs.MarkOnce("Report_F_Test_1D"));
+        TrackSegmentTest("1D", when: Prefs.GetOpenDayCount() == 2 && Prefs.MarkOnce(PrefKeys.ReportedSegmentDay1));
 
     public void TrackPlayerContinueLogin(int days)
     {

@@ -5,7 +5,6 @@ namespace W.Framework.MatchGame;
 /// </summary>
 internal static class VelmoSatisticUtil
 {
-    private const string LevelStartTimeKey = "current_level_start_time";
     private const string MoveUsed = "u_move_used";
     private const string MoveLeft = "u_move_left";
     private const string PropsName = "u_props_name";
@@ -23,7 +22,7 @@ internal static class VelmoSatisticUtil
 
     public static void ReportLevelStart(string prePropsName)
     {
-        Game.PlayerPrefService.SetObject(LevelStartTimeKey, TimeUtil.Now);
+        Game.PlayerPrefService.SetObject(PrefKeys.LevelStartTime, TimeUtil.Now);
         Report("level_start", (PropsName, prePropsName));
     }
 
@@ -49,7 +48,7 @@ internal static class VelmoSatisticUtil
     public static void ReportEvent(IEnumerable<(string Key, string Value)> map) => VelmoStatistic.ReportEvent(map);
 
     public static int LevelSecondsUsed() =>
-        TimeUtil.ComputeDeltaTime(TimeUtil.Now, Game.PlayerPrefService.GetObject<DateTime>(LevelStartTimeKey));
+        TimeUtil.ComputeDeltaTime(TimeUtil.Now, Game.PlayerPrefService.GetObject<DateTime>(PrefKeys.LevelStartTime));
 
     /// <summary>The player's stock, as in "life,5;hammer,2;hand,0;cross,1;bomb,3;line,0;same,0;day,1;".</summary>
     public static string BaseStatus()

@@ -16,10 +16,6 @@ internal interface IRushService
 /// <summary>The rush event: while it runs, wins in a row on the newest level earn baskets of boosters.</summary>
 internal sealed partial class AdventureService : IRushService
 {
-    public const string AdventureStartTime = "ADVENTURE_START_TIME";
-    public const string AdventureLastPeriod = "ADVENTURE_LAST_PERIOD";
-    public const string IsActRushRulesShowed = "ADVENTURE_RULES_SHOWED";
-
     private const int Feature = (int)FunctionUnlockData.FunctionType.Adventure;
 
     private readonly GameStart game = GameStart.Instance;
@@ -44,7 +40,7 @@ internal sealed partial class AdventureService : IRushService
 
     private FunctionUnlockData.Item FeatureRow => game.FunctionUnlockData.GetItem(Feature);
 
-    private DateTime StartTime => Prefs.GetObject<DateTime>(AdventureStartTime);
+    private DateTime StartTime => Prefs.GetObject<DateTime>(PrefKeys.AdventureStartTime);
 
     public void Init(Func<int> getStreak, Action<int> setStreak, AdventureData advData)
     {
@@ -205,7 +201,7 @@ internal sealed partial class AdventureService : IRushService
         Feature, (int)FunctionUnlockData.UnlockCondictionType.Level, levelsWon);
 
     // A second ago, because a window that opens at an offset excludes its very first moment.
-    private void Begin() => Prefs.SetObject(AdventureStartTime, TimeUtil.Now.AddSeconds(-1));
+    private void Begin() => Prefs.SetObject(PrefKeys.AdventureStartTime, TimeUtil.Now.AddSeconds(-1));
 
     private bool KeepStreakInsideWindow()
     {
@@ -220,7 +216,7 @@ internal sealed partial class AdventureService : IRushService
 
     private void DropStreakOfEarlierPeriod()
     {
-        var last = Prefs.GetInt(AdventureLastPeriod);
+        var last = Prefs.GetInt(PrefKeys.AdventureLastPeriod);
         var period = game.ActiveService.GetPeriodTime(FeatureRow.ConnectID, StartTime, TimeUtil.Now);
         if (last == period)
         {
@@ -232,7 +228,7 @@ internal sealed partial class AdventureService : IRushService
         Level = 0;
         if (last < period)
         {
-            Prefs.SetInt(AdventureLastPeriod, period);
+            Prefs.SetInt(PrefKeys.AdventureLastPeriod, period);
         }
     }
 

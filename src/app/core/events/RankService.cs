@@ -5,7 +5,6 @@ namespace PublicTools_Dravek;
 /// <summary>Holds the leaderboard as last loaded and the player's own record, and gives up on a silent host.</summary>
 internal sealed class RankService
 {
-    public const string RANKDATA_LOCAL = "RANKDATA_LOCAL";
     public const float CountDownTime = 20;
 
     private const int Unranked = 9999;
@@ -26,7 +25,7 @@ internal sealed class RankService
     {
         get
         {
-            if (prefs.GetObject<UserDataPublic>(RANKDATA_LOCAL) is not { } record)
+            if (prefs.GetObject<UserDataPublic>(PrefKeys.RankDataLocal) is not { } record)
             {
                 record = new UserDataPublic { CurrentLevel = prefs.PlayerLevel, Ranking = Unranked, UserName = "Me" };
                 SaveRankData2Local(record);
@@ -36,7 +35,7 @@ internal sealed class RankService
         }
     }
 
-    public void SaveRankData2Local(UserDataPublic userData) => prefs.SetObject(RANKDATA_LOCAL, userData);
+    public void SaveRankData2Local(UserDataPublic userData) => prefs.SetObject(PrefKeys.RankDataLocal, userData);
 
     public void UpLoadLevel(int level)
     {

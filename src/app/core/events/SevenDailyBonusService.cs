@@ -46,9 +46,6 @@ internal class DailyActivityService
 /// <summary>The seven-day bonus. Only a claim moves it on, so missed days cost nothing.</summary>
 internal sealed class SevenDailyBonusService : DailyActivityService
 {
-    public const string LASTEARNTIME_SEVENDAY = "LASTEARNTIME_SEVENDAY";
-    public const string LASTEARNINDEX_SEVENDAY = "LASTEARNINDEX_SEVENDAY";
-
     private const int Days = 7;
 
     private readonly PlayerPrefService prefs = GameStart.Instance.PlayerPrefService;
@@ -83,8 +80,8 @@ internal sealed class SevenDailyBonusService : DailyActivityService
     /// <summary>Records a claim, and which gift comes next.</summary>
     public override void SetActivityTime(DateTime earnTime, int earnIndex)
     {
-        prefs.SetObject(LASTEARNTIME_SEVENDAY, earnTime);
-        prefs.SetInt(LASTEARNINDEX_SEVENDAY, WithinCycle(earnIndex));
+        prefs.SetObject(PrefKeys.SevenDayLastEarnTime, earnTime);
+        prefs.SetInt(PrefKeys.SevenDayLastEarnIndex, WithinCycle(earnIndex));
     }
 
     private static int WithinCycle(int index) => index is >= 0 and < Days ? index : 0;
@@ -99,7 +96,7 @@ internal sealed class SevenDailyBonusService : DailyActivityService
         return LastEarnTime != default && (time < LastEarnTime || TimeUtil.CheckTheSameDay(time, LastEarnTime));
     }
 
-    private int GetCurrentIndexFunc() => WithinCycle(prefs.GetInt(LASTEARNINDEX_SEVENDAY));
+    private int GetCurrentIndexFunc() => WithinCycle(prefs.GetInt(PrefKeys.SevenDayLastEarnIndex));
 
-    private DateTime GetLastEarnTimeFunc() => prefs.GetObject<DateTime>(LASTEARNTIME_SEVENDAY);
+    private DateTime GetLastEarnTimeFunc() => prefs.GetObject<DateTime>(PrefKeys.SevenDayLastEarnTime);
 }

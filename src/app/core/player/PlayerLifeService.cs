@@ -6,10 +6,6 @@ internal sealed partial class PlayerLifeService
     public const int MaxLife = 5;
     public const int SecondsPerLife = 12 * 60;
 
-    private const string FirstAddKey = "LifeFirstAdd";
-    private const string StateKey = "LifeState";
-    private const string HasInfiniteDeadlineKey = "IsSetInfiniteTime";
-
     private readonly PlayerPrefService prefs = GameStart.Instance.PlayerPrefService;
     private readonly KnapsackItemMgr knapsack = GameStart.Instance.KnapsackService;
     private bool inifite;
@@ -17,14 +13,14 @@ internal sealed partial class PlayerLifeService
 
     public PlayerLifeService()
     {
-        if (prefs.MarkOnce(FirstAddKey))
+        if (prefs.MarkOnce(PrefKeys.LifeFirstAdd))
         {
             knapsack.SetItemCount(KnapItemType.LifeNum, MaxLife);
         }
 
         // Read even under infinite lives, or a life granted meanwhile would be added to nothing and stored.
         life = Math.Clamp(knapsack.GetItemCount(KnapItemType.LifeNum), 0, MaxLife);
-        inifite = prefs.GetBool(StateKey);
+        inifite = prefs.GetBool(PrefKeys.LifeState);
         Reevaluate();
     }
 
@@ -62,7 +58,7 @@ internal sealed partial class PlayerLifeService
         {
             if (value != inifite)
             {
-                prefs.SetBool(StateKey, value);
+                prefs.SetBool(PrefKeys.LifeState, value);
             }
 
             inifite = value;
@@ -82,7 +78,7 @@ internal sealed partial class PlayerLifeService
     /// <summary>Starts infinite lives, or lengthens them.</summary>
     public void ChangeLifeToInifiteState(double seconds)
     {
-        var remaining = prefs.MarkOnce(HasInfiniteDeadlineKey) ? 0 : Math.Max(SecondsUntil(InfiniteDeadline), 0);
+        var remaining = prefs.MarkOnce(PrefKeys.HasInfiniteDeadline) ? 0 : Math.Max(SecondsUntil(InfiniteDeadline), 0);
         prefs.SetObject(PrefKeys.InfiniteLifeDeadline, TimeUtil.Now.AddSeconds(seconds + remaining));
         Inifite = true;
     }

@@ -2,12 +2,13 @@ namespace W.Framework.MatchGame;
 
 internal sealed partial class PlayerPrefService
 {
-    private const string DollarKey = "Dollar";
-    private const string SyntheticCurrentKey = "syntheticCurrent";
     private const int SecondsPerHour = 3600;
 
     private static readonly string[] SyntheticKeys =
-        ["syntheticMissle", "syntheticHorizon", "syntheticVertical", "syntheticBomb", "syntheticExchange"];
+        [
+            PrefKeys.SyntheticMissle, PrefKeys.SyntheticHorizon, PrefKeys.SyntheticVertical, PrefKeys.SyntheticBomb,
+            PrefKeys.SyntheticExchange,
+        ];
 
     public void ComputePlayerPayTimes(int times)
     {
@@ -21,7 +22,7 @@ internal sealed partial class PlayerPrefService
     }
 
     public void ComputePlayerReviveByCoinTimes(int times) =>
-        game.SDKService.TrackReviveByCoin(AddInt("Player_ReviveTimesByCoin", times));
+        game.SDKService.TrackReviveByCoin(AddInt(PrefKeys.ReviveTimesByCoin, times));
 
     public void ComputePlayerWatchVideoTimes(int times) => AddInt(PrefKeys.WatchVideoTimes, times);
 
@@ -30,7 +31,7 @@ internal sealed partial class PlayerPrefService
     {
     }
 
-    public void ComputePlayerDollar(float money) => SetFloat(DollarKey, GetFloat(DollarKey) + money);
+    public void ComputePlayerDollar(float money) => SetFloat(PrefKeys.Dollar, GetFloat(PrefKeys.Dollar) + money);
 
     /// <summary>Adds that many lives or, given a negative value, that many hours of infinite lives.</summary>
     public void UpdatePlayerLife(float lifeValue)
@@ -57,7 +58,7 @@ internal sealed partial class PlayerPrefService
             SetObject(key, GetInt(key) + count);
         }
 
-        SetInt(SyntheticCurrentKey, Weigh(missle, horizon, vertical, bomb, exchange));
+        SetInt(PrefKeys.SyntheticCurrent, Weigh(missle, horizon, vertical, bomb, exchange));
     }
 
     public int GetSyntheticCount() => GetSyntheticCount(out _, out _, out _, out _, out _);
@@ -80,9 +81,9 @@ internal sealed partial class PlayerPrefService
     }
 
     /// <summary>What the last level added to the booster chest.</summary>
-    public int GetSyntheticCurrent() => GetInt(SyntheticCurrentKey);
+    public int GetSyntheticCurrent() => GetInt(PrefKeys.SyntheticCurrent);
 
-    public void ResetSyntheticCurrent() => SetInt(SyntheticCurrentKey, 0);
+    public void ResetSyntheticCurrent() => SetInt(PrefKeys.SyntheticCurrent, 0);
 
     private static int Weigh(int missle, int horizon, int vertical, int bomb, int exchange) =>
         missle + horizon + vertical + (2 * (bomb + exchange));

@@ -2,17 +2,9 @@ namespace W.Framework.MatchGame;
 
 internal sealed partial class PlayerPrefService
 {
-    private const string FirstLoginMarkedKey = "FirstLoginMarked";
-    private const string LoginTimeKey = "Player_LoginTime";
-    private const string ContinueLoginKey = "ContinueLoginDayTimes";
-    private const string OpenDayCountKey = "OpenDayCount";
-    private const string PlayerTypeKey = "PlayerType";
-    private const string FirstDayMarkedKey = "user_play_day";
-    private const string FirstDayKey = "user_first_day";
-
     private static readonly string[] DailyCounters =
     [
-        "LifeVideo_DailyNum", "ReviveVideo_DailyNum",
+        PrefKeys.LifeVideosDaily, PrefKeys.ReviveVideosDaily,
         PrefKeys.LifeVideosToday, PrefKeys.SuccessVideosToday, PrefKeys.BankVideosToday,
     ];
 
@@ -23,38 +15,38 @@ internal sealed partial class PlayerPrefService
     public void DailyReset()
     {
         var now = TimeUtil.Now;
-        if (MarkOnce(FirstLoginMarkedKey))
+        if (MarkOnce(PrefKeys.FirstLoginMarked))
         {
             SetBool(PrefKeys.Music, value: true);
             SetBool(PrefKeys.Audio, value: true);
-            SetObject(LoginTimeKey, now);
-            SetObject(ContinueLoginKey, 1);
-            SetObject(OpenDayCountKey, 1);
+            SetObject(PrefKeys.LoginTime, now);
+            SetObject(PrefKeys.ContinueLoginDays, 1);
+            SetObject(PrefKeys.OpenDayCount, 1);
             SetPlayerType();
         }
 
-        var lastLogin = GetObject<DateTime>(LoginTimeKey);
+        var lastLogin = GetObject<DateTime>(PrefKeys.LoginTime);
         if (!TimeUtil.CheckTheSameDay(lastLogin, now))
         {
             BeginDay(followsLastLogin: TimeUtil.CheckTheNextDay(lastLogin, now));
         }
 
-        SetObject(LoginTimeKey, now);
+        SetObject(PrefKeys.LoginTime, now);
     }
 
     public void ComputeLoginTimes(int times) => AddInt(PrefKeys.LoginTimes, times);
 
     public void ComputeContinueLoginTimes(int times) =>
-        game.SDKService.TrackPlayerContinueLogin(AddInt(ContinueLoginKey, times));
+        game.SDKService.TrackPlayerContinueLogin(AddInt(PrefKeys.ContinueLoginDays, times));
 
-    public void ResetContinueLoginTimes() => SetInt(ContinueLoginKey, 1);
+    public void ResetContinueLoginTimes() => SetInt(PrefKeys.ContinueLoginDays, 1);
 
-    public int GetOpenDayCount() => GetInt(OpenDayCountKey);
+    public int GetOpenDayCount() => GetInt(PrefKeys.OpenDayCount);
 
     /// <summary>The player's segment, 1 to 3, which picks the branch of the level files.</summary>
-    public int GetPlayerType() => GetInt(PlayerTypeKey);
+    public int GetPlayerType() => GetInt(PrefKeys.PlayerType);
 
-    public void SetPlayerType() => SetInt(PlayerTypeKey, World.Current.Chance.Range(0, 100) switch
+    public void SetPlayerType() => SetInt(PrefKeys.PlayerType, World.Current.Chance.Range(0, 100) switch
     {
         < 5 => 1,
         < 95 => 2,
@@ -63,9 +55,9 @@ internal sealed partial class PlayerPrefService
 
     public void MarkFirstDay()
     {
-        if (MarkOnce(FirstDayMarkedKey))
+        if (MarkOnce(PrefKeys.FirstDayMarked))
         {
-            SetObject(FirstDayKey, TimeUtil.Now);
+            SetObject(PrefKeys.FirstDay, TimeUtil.Now);
         }
     }
 
@@ -73,7 +65,7 @@ internal sealed partial class PlayerPrefService
     public int DaysSinceFirstDay()
     {
         MarkFirstDay();
-        return (TimeUtil.Now - GetObject<DateTime>(FirstDayKey)).Days;
+        return (TimeUtil.Now - GetObject<DateTime>(PrefKeys.FirstDay)).Days;
     }
 
     private void BeginDay(bool followsLastLogin)
@@ -97,6 +89,6 @@ internal sealed partial class PlayerPrefService
             ResetContinueLoginTimes();
         }
 
-        AddInt(OpenDayCountKey, 1);
+        AddInt(PrefKeys.OpenDayCount, 1);
     }
 }

@@ -13,7 +13,7 @@ internal sealed partial class PlayerPrefService
     {
         var sdk = game.SDKService;
         sdk.StartLevel(levelId);
-        if (AddInt(LevelKey(levelId, "Enter"), 1) == 1 && IsFirstTimeReported(levelId))
+        if (AddInt(PrefKeys.LevelCounter(levelId, "Enter"), 1) == 1 && IsFirstTimeReported(levelId))
         {
             sdk.TrackPlayerEnterLevel(levelId);
             sdk.ReportEnterLevelWithDay(levelId);
@@ -21,12 +21,12 @@ internal sealed partial class PlayerPrefService
         }
     }
 
-    public int GetLevelEnterTimes(int levelId) => GetInt(LevelKey(levelId, "Enter"));
+    public int GetLevelEnterTimes(int levelId) => GetInt(PrefKeys.LevelCounter(levelId, "Enter"));
 
     /// <summary>Counts one win of a level.</summary>
     public void SetLevelWinTimes(int levelId)
     {
-        if (AddInt(LevelKey(levelId, "Win"), 1) != 1)
+        if (AddInt(PrefKeys.LevelCounter(levelId, "Win"), 1) != 1)
         {
             return;
         }
@@ -40,9 +40,9 @@ internal sealed partial class PlayerPrefService
         }
     }
 
-    public int GetLevelWinTimes(int levelID) => GetInt(LevelKey(levelID, "Win"));
+    public int GetLevelWinTimes(int levelID) => GetInt(PrefKeys.LevelCounter(levelID, "Win"));
 
-    public void ComputeLevelFailTimes(int level, int times) => AddInt(LevelKey(level, "Fail"), times);
+    public void ComputeLevelFailTimes(int level, int times) => AddInt(PrefKeys.LevelCounter(level, "Fail"), times);
 
     /// <summary>Decides whether the win just counted is followed by the request to rate the game.</summary>
     public void ComputeLevelWinTimes(int level)
@@ -52,8 +52,6 @@ internal sealed partial class PlayerPrefService
             game.DelayDoMethod(game.OpenEnjoyWindow, RatePromptDelay);
         }
     }
-
-    private static string LevelKey(int level, string counter) => $"Level{level.ToText()}_{counter}Times";
 
     // The opening levels measure the first session only.
     private bool IsFirstTimeReported(int level) => level > LastOpeningLevel || LoginTimes <= 1;

@@ -10,8 +10,6 @@ internal sealed partial class FailureViewModel
     public const int SpreeCoins = 10000;
     public const float SpreeHideSeconds = 0.5f;
 
-    private const string SpreePurchasedKey = "failureSpreePurchased";
-
     [ObservableProperty]
     public partial bool FailureSpreeEnable { get; private set; }
 
@@ -30,7 +28,7 @@ internal sealed partial class FailureViewModel
 
     private void BuySpree()
     {
-        if (Prefs.GetBool(SpreePurchasedKey))
+        if (Prefs.GetBool(PrefKeys.FailureSpreePurchased))
         {
             FailureSpreeEnable = false;
             return;
@@ -61,7 +59,7 @@ internal sealed partial class FailureViewModel
         Game.bonusFlyCount = SpreeCoins;
         Game.OpenRewardGetCommonWindow(packs);
         Game.StartRoutine(DelayHideSpree());
-        Prefs.SetBool(SpreePurchasedKey, value: true);
+        Prefs.SetBool(PrefKeys.FailureSpreePurchased, value: true);
         Sdk.TrackCoinPackageBuy(failureSpreeID);
     }
 

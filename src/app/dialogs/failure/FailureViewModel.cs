@@ -64,7 +64,7 @@ internal sealed partial class FailureViewModel : DialogViewModel
         Game.AudioService.PlayMusic("Fail");
         Game.ReviveTimes++;
         Sdk.CheckVideo(AdPage.Failed);
-        FailureSpreeEnable = !Prefs.GetBool(SpreePurchasedKey);
+        FailureSpreeEnable = !Prefs.GetBool(PrefKeys.FailureSpreePurchased);
         Sdk.TrackEvent(SDKService.tool4_sw);
     }
 

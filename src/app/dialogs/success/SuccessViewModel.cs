@@ -3,7 +3,6 @@ namespace W.Framework.MatchGame;
 /// <summary>A won level's coins: multiply them with a video, then collect them and move on.</summary>
 internal sealed partial class SuccessViewModel : DialogViewModel
 {
-    private const string VideosEverKey = "play_video_succ_total";
     private const int MostVideosCounted = 101;
     private const int VideosPerDay = 3;
     private const int FirstVideoLevel = 15;
@@ -86,7 +85,7 @@ internal sealed partial class SuccessViewModel : DialogViewModel
 
     private int ChooseMultiplier()
     {
-        if (Prefs.GetInt(VideosEverKey) is var watched and >= 0 && watched < FirstMultipliers.Length)
+        if (Prefs.GetInt(PrefKeys.SuccessVideosTotal) is var watched and >= 0 && watched < FirstMultipliers.Length)
         {
             return FirstMultipliers[watched];
         }
@@ -131,7 +130,7 @@ internal sealed partial class SuccessViewModel : DialogViewModel
         Game.MultiplyWinCoins(VideoTimes);
         CoinNum = coins *= VideoTimes;
         DoubleVideoBtnEnable = false;
-        Prefs.SetInt(VideosEverKey, Math.Min(Prefs.GetInt(VideosEverKey) + 1, MostVideosCounted));
+        Prefs.SetInt(PrefKeys.SuccessVideosTotal, Math.Min(Prefs.GetInt(PrefKeys.SuccessVideosTotal) + 1, MostVideosCounted));
         Prefs.AddInt(PrefKeys.SuccessVideosToday, 1);
     }
 

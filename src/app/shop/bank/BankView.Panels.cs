@@ -35,7 +35,7 @@ internal sealed partial class BankView
     private IReadOnlyList<SceneObject> Cards => subViewRoot.ActiveSelf ? subViewRoot.Children : scrollContain.Children;
 
     private IEnumerable<ShopData.Item> Bundles => bankData.items.Where(row =>
-        row.spree > 0 && !(row.spree == OneTimeSpree && Game.PlayerPrefService.GetBool(OneTimeBundleKey)));
+        row.spree > 0 && !(row.spree == OneTimeSpree && Game.PlayerPrefService.GetBool(PrefKeys.BankOneTimeBundle)));
 
     private void ShowSubPanel(float delay)
     {

@@ -3,7 +3,6 @@ namespace W.Framework.MatchGame;
 /// <summary>The coin shop: sells the Shop table's rows through the host and credits what it confirms.</summary>
 internal sealed partial class BankView : Behaviour
 {
-    private const string OneTimeBundleKey = "bankSpree0199";
     private const int OneTimeSpree = 1;
     private const float FirstCardDelay = 0.3f;
     private const float ClosingTime = 1;
@@ -76,7 +75,7 @@ internal sealed partial class BankView : Behaviour
         ShowRewardPanel(row);
         if (row.spree == OneTimeSpree)
         {
-            Game.PlayerPrefService.SetBool(OneTimeBundleKey, value: true);
+            Game.PlayerPrefService.SetBool(PrefKeys.BankOneTimeBundle, value: true);
             Restock();
         }
     }

@@ -3,8 +3,6 @@ namespace W.Framework.MatchGame;
 /// <summary>The booster chest, filled by the special pieces that the player makes and opened with a tap.</summary>
 internal sealed class PropChest() : Chest(ChestType.PropChest)
 {
-    private const string RowKey = "propChest";
-    private const string LastProgressKey = "propLastProgress";
     private const int FirstLevel = 11;
     private const float NothingToCollectDelay = 0.5f;
 
@@ -36,10 +34,10 @@ internal sealed class PropChest() : Chest(ChestType.PropChest)
             return false;
         }
 
-        progressTotal = TakeRow(Game.ConfigDataService.LoadData<PropChestData>("PropChest")!.items, RowKey).count;
+        progressTotal = TakeRow(Game.ConfigDataService.LoadData<PropChestData>("PropChest")!.items, PrefKeys.PropChest).count;
         progressCurrent = Prefs.GetSyntheticCount();
-        progressOriginCurrent = Prefs.GetInt(LastProgressKey);
-        Prefs.SetInt(LastProgressKey, progressCurrent);
+        progressOriginCurrent = Prefs.GetInt(PrefKeys.PropLastProgress);
+        Prefs.SetInt(PrefKeys.PropLastProgress, progressCurrent);
         return true;
     }
 
@@ -47,9 +45,9 @@ internal sealed class PropChest() : Chest(ChestType.PropChest)
 
     protected override void RewardReceived()
     {
-        Prefs.SetInt(LastProgressKey, 0);
+        Prefs.SetInt(PrefKeys.PropLastProgress, 0);
         Prefs.ResetSyntheticCount();
-        AdvanceRow(RowKey);
+        AdvanceRow(PrefKeys.PropChest);
     }
 
     private void ShowPropCollectAnimation()

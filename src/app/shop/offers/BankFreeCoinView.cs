@@ -3,7 +3,6 @@ namespace W.Framework.MatchGame;
 /// <summary>The offer made to a player who leaves the shop without buying, three times a day at most.</summary>
 internal sealed class BankFreeCoinView() : FreeCoinOffer(AdPage.Home)
 {
-    private const string TotalKey = "play_video_bank_total";
     private const int MostADay = 3;
     private const int MostCounted = 101;
 
@@ -24,7 +23,7 @@ internal sealed class BankFreeCoinView() : FreeCoinOffer(AdPage.Home)
             return false;
         }
 
-        var amount = FirstAmounts.ElementAtOrDefault(Prefs.GetInt(TotalKey));
+        var amount = FirstAmounts.ElementAtOrDefault(Prefs.GetInt(PrefKeys.BankVideosTotal));
         Offer(amount > 0 ? amount : World.Chance.Range(50, 150));
         return true;
     }
@@ -41,6 +40,6 @@ internal sealed class BankFreeCoinView() : FreeCoinOffer(AdPage.Home)
     {
         Game.SDKService.TrackEvent(SDKService.video_shop_ts);
         Prefs.AddInt(PrefKeys.BankVideosToday, 1);
-        Prefs.SetInt(TotalKey, Math.Min(Prefs.GetInt(TotalKey) + 1, MostCounted));
+        Prefs.SetInt(PrefKeys.BankVideosTotal, Math.Min(Prefs.GetInt(PrefKeys.BankVideosTotal) + 1, MostCounted));
     }
 }

@@ -3,7 +3,6 @@ namespace W.Framework.MatchGame;
 /// <summary>The chest that floats in when moves run short. Opened by a video, or by luck, it drops a booster.</summary>
 internal sealed class VideoPropChestView : Behaviour
 {
-    private const string TapsKey = "video_prop_chest";
     private const int MostTapsCounted = 1000;
     private const int FreeChests = 2;
     private const float PercentNeedingVideo = 80;
@@ -44,8 +43,8 @@ internal sealed class VideoPropChestView : Behaviour
     {
         Game.AudioService.PlayButton();
         playButton.Interactable = false;
-        var taps = Math.Min(Game.PlayerPrefService.GetInt(TapsKey), MostTapsCounted);
-        Game.PlayerPrefService.SetInt(TapsKey, taps + 1);
+        var taps = Math.Min(Game.PlayerPrefService.GetInt(PrefKeys.VideoPropChestTaps), MostTapsCounted);
+        Game.PlayerPrefService.SetInt(PrefKeys.VideoPropChestTaps, taps + 1);
         if (taps < FreeChests || World.Chance.Range(0f, 100f) > PercentNeedingVideo)
         {
             VideoWatchCallBack();

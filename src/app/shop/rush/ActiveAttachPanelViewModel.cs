@@ -17,7 +17,7 @@ internal sealed class ActiveAttachPanelViewModel : ObservableObject
         }
 
         if (game.LoadingType == LoadingType.Game
-            && game.PlayerPrefService.MarkOnce(AdventureService.IsActRushRulesShowed))
+            && game.PlayerPrefService.MarkOnce(PrefKeys.AdventureRulesShown))
         {
             game.OpenRushActiveDisplayWindow();
             Log.Debug("打开规则说明界面");
