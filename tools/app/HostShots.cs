@@ -9,7 +9,7 @@ internal static class HostShots
         var sdk = app.Game.SDKService;
         (string Name, Action Open)[] pages =
         [
-            ("video", () => sdk.ShowVideo(AdPage.Home)),
+            ("video", () => sdk.ShowVideo(AdPage.Home, _ => { })),
             ("purchase-coins", () => sdk.BuyGood(6)),
             ("purchase-bundle", () => sdk.BuyGood(8)),
             ("exit", sdk.GetSDKMessageHandle.ShowAndroidExitPage),

@@ -10,7 +10,6 @@ internal sealed partial class SDKMessageHandle
 
     /// <summary>For each good that has been asked for or confirmed, how many requests still await an answer.</summary>
     private readonly Dictionary<int, int> openPurchases = [];
-    private bool isVideoRewardOwed;
 
     public static void LogDropped(string message) => Log.Warning($"Dropped a malformed host message: {message}");
 
@@ -129,10 +128,16 @@ internal sealed partial class SDKMessageHandle
         TrackEvent(SDKService.video_all_ts);
         GameStart.Instance.PlayerPrefService.ComputePlayerWatchVideoTimes(1);
 
-        // One request earns one reward. A report that the host repeats goes out with no page, which no screen takes.
-        var page = isVideoRewardOwed ? CurWatchVideoPageType : null;
-        isVideoRewardOwed = false;
-        ChannelVideoRewardGetCallBack?.Invoke(page);
+        // One request earns one reward, paid to the screen that asked. The host may repeat a report, or send it after
+        // the asker has gone: then no request is waiting, and nobody else may take the reward.
+        if (ChannelVideoRewardGetCallBack is not { } asker)
+        {
+            Log.Warning($"Dropped a video report that no request awaits (last page: {CurWatchVideoPageType})");
+            return;
+        }
+
+        ChannelVideoRewardGetCallBack = null;
+        asker(CurWatchVideoPageType);
     }
 
     private void OnPurchased(string? sku)

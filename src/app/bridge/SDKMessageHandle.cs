@@ -19,7 +19,8 @@ internal sealed partial class SDKMessageHandle : Behaviour
 
     public ChannelVideoStateCallBack? ChannelVideoStateCallBack { get; set; }
 
-    public ChannelVideoRewardGetCallBack? ChannelVideoRewardGetCallBack { get; set; }
+    /// <summary>Who asked for the video now playing: <see cref="ShowVideo"/> fills it, a report empties it.</summary>
+    public ChannelVideoRewardGetCallBack? ChannelVideoRewardGetCallBack { get; private set; }
 
     public ChannelInterstitialStateCallBack? ChannelInterstitialStateCallBack { get; set; }
 
@@ -41,12 +42,24 @@ internal sealed partial class SDKMessageHandle : Behaviour
 
     public void HasVideo(string page) => CallActivity("HasVideo", page);
 
-    public void ShowVideo(string page)
+    /// <summary>
+    /// Plays a video for one asker, which a report of it pays once. A later request takes the place of this one.
+    /// </summary>
+    public void ShowVideo(string page, ChannelVideoRewardGetCallBack asker)
     {
         CurWatchVideoPageType = page;
-        isVideoRewardOwed = true;
+        ChannelVideoRewardGetCallBack = asker;
         ReportUMVideoWatch();
         CallActivity("ShowVideo", page);
+    }
+
+    /// <summary>The asker has gone, or no longer wants its reward: a report of its video pays nobody.</summary>
+    public void WithdrawVideo(ChannelVideoRewardGetCallBack asker)
+    {
+        if (ChannelVideoRewardGetCallBack == asker)
+        {
+            ChannelVideoRewardGetCallBack = null;
+        }
     }
 
     public void ShowInterstitial(string page)

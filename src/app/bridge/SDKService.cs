@@ -22,7 +22,8 @@ internal sealed partial class SDKService : MetaKivra
     /// <summary>Asks whether a rewarded video is ready. The answer, if any, reaches the availability slot.</summary>
     public void CheckVideo(string page) => GetSDKMessageHandle.HasVideo(page);
 
-    public void ShowVideo(string page) => GetSDKMessageHandle.ShowVideo(page);
+    public void ShowVideo(string page, ChannelVideoRewardGetCallBack asker) =>
+        GetSDKMessageHandle.ShowVideo(page, asker);
 
     public void ShowInterstitial(string page)
     {

@@ -1,9 +1,15 @@
 namespace W.Framework.MatchGame;
 
 /// <summary>What the view models of all dialogs share: the services, the way out and buttons that click.</summary>
-internal abstract class DialogViewModel : ScreenViewModel
+internal abstract class DialogViewModel : ScreenViewModel, IDisposable
 {
-    protected DialogViewModel() => DismissRequest.Raised += () => IsDismissed = true;
+    private readonly List<RewardedVideo> videos = [];
+
+    protected DialogViewModel() => DismissRequest.Raised += () =>
+    {
+        IsDismissed = true;
+        Dispose();
+    };
 
     public InteractionRequest DismissRequest { get; } = new();
 
@@ -18,6 +24,17 @@ internal abstract class DialogViewModel : ScreenViewModel
 
     /// <summary>Runs when the window is created, before it binds.</summary>
     public abstract void Init();
+
+    /// <summary>The dialog has gone: a video it asked for pays nothing any more.</summary>
+    public void Dispose() => videos.ForEach(video => video.Dispose());
+
+    /// <summary>The dialog's dealings with the host about its page's video, which end with the dialog.</summary>
+    protected RewardedVideo VideoFor(string page)
+    {
+        var video = new RewardedVideo(page);
+        videos.Add(video);
+        return video;
+    }
 
     protected static void CloseRushWarning() => RushFailDialogView.Instance?.CloseView();
 

@@ -8,6 +8,7 @@ internal abstract class DialogWindow<TViewModel> : Window
 
     protected sealed override void OnCreate(IReadOnlyDictionary<string, int>? bundle)
     {
+        Own(viewModel);
         viewModel.Init();
         Bindings.Request(viewModel.DismissRequest, OnDismissRequest);
         Bind(viewModel);

@@ -11,13 +11,14 @@ public sealed class BridgeTests : IDisposable
     {
         var slots = Sdk.GetSDKMessageHandle;
         slots.ChannelVideoStateCallBack = (page, isHave) => heard.Add($"video {page} {isHave}");
-        slots.ChannelVideoRewardGetCallBack = page => heard.Add($"reward {page}");
         slots.ChannelInterstitialStateCallBack = isShow => heard.Add($"showing {isShow}");
         slots.ChannelInterstitialCloseCallBack = page => heard.Add($"closed {page}");
         slots.ItemBuyCallBack = (good, _) => heard.Add($"bought {good}");
     }
 
     private SDKService Sdk => app.Game.SDKService;
+
+    private void Reward(string? page) => heard.Add($"reward {page}");
 
     public void Dispose() => app.Dispose();
 
@@ -38,7 +39,7 @@ public sealed class BridgeTests : IDisposable
             ("MetaKivra", "OCCallKivra", typeCode),
         })
         {
-            Sdk.ShowVideo(AdPage.Main);
+            Sdk.ShowVideo(AdPage.Main, Reward);
             Sdk.ShowInterstitial(AdPage.Pause);
             Sdk.BuyGood(1);
             app.Send(target, method, text);
@@ -62,7 +63,7 @@ public sealed class BridgeTests : IDisposable
     [InlineData("1114114," + Coins1000)]
     public void A_malformed_message_is_dropped(string text)
     {
-        Sdk.ShowVideo(AdPage.Main);
+        Sdk.ShowVideo(AdPage.Main, Reward);
         app.Game.RankService.GetRankDataRequest(
             onLoadEnd: () => heard.Add("board"), onLoadPlayerDataEnd: () => heard.Add("player"));
 
@@ -77,7 +78,7 @@ public sealed class BridgeTests : IDisposable
     [Fact]
     public void A_host_that_repeats_itself_earns_nothing_more_than_was_asked_for()
     {
-        Sdk.ShowVideo(AdPage.Home);
+        Sdk.ShowVideo(AdPage.Home, Reward);
         Sdk.BuyGood(1);
         Sdk.BuyGood(1);
 
@@ -87,7 +88,7 @@ public sealed class BridgeTests : IDisposable
             app.Send(new SDKData(SDKID.purchaseVerifySuccess, stringValue: Coins1000));
         }
 
-        Assert.Equal(["reward home", "bought 1", "reward ", "bought 1", "reward "], heard);
+        Assert.Equal(["reward home", "bought 1", "bought 1"], heard);
     }
 
     [Fact]

@@ -82,10 +82,10 @@ public class FailureTests
     {
         using var app = new AppDriver(new AppSetup { Level = 6, Host = Hosts.Silent }).PassTitle().PlayLevel();
         app.Lose();
-        app.Game.SDKService.GetSDKMessageHandle.ChannelVideoStateCallBack!(AdPage.Failed, isHave: true);
+        app.Send(new SDKData(SDKID.hasVideo, intValue: 1, stringValue: AdPage.Failed));
         app.Click("PlayOnForVideo");
         app.Click("PlayOnForCoins");
-        app.Game.SDKService.GetSDKMessageHandle.ChannelVideoRewardGetCallBack!(AdPage.Failed);
+        app.Send(new SDKData(SDKID.onTaskReward, stringValue: "video"));
 
         Assert.Equal(5, MovesLeft);
     }

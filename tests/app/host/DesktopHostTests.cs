@@ -12,10 +12,10 @@ public sealed class DesktopHostTests : IDisposable
     public void A_video_pays_after_five_seconds_and_not_when_left()
     {
         var rewards = 0;
-        Sdk.GetSDKMessageHandle.ChannelVideoRewardGetCallBack = _ => rewards++;
+        void Reward(string? page) => rewards++;
         foreach (var leave in new Action[] { () => app.Click("VideoLeave"), app.PressBack })
         {
-            Sdk.ShowVideo(AdPage.Home);
+            Sdk.ShowVideo(AdPage.Home, Reward);
             app.Wait(4.9f);
             Assert.Equal(["VideoLeave"], app.ClickableButtons().Select(button => button.Owner.Name));
             leave();
@@ -23,7 +23,7 @@ public sealed class DesktopHostTests : IDisposable
         }
 
         Assert.Equal(0, rewards);
-        Sdk.ShowVideo(AdPage.Home);
+        Sdk.ShowVideo(AdPage.Home, Reward);
         app.Wait(5.1f);
         Assert.Equal(1, rewards);
     }

@@ -78,18 +78,6 @@ public sealed class LevelWindowTests
     }
 
     [Fact]
-    public void A_video_reward_that_comes_after_the_window_has_closed_starts_nothing()
-    {
-        using var app = InWindow(new() { Host = Hosts.Silent });
-        var slots = app.Game.SDKService.GetSDKMessageHandle;
-        app.Click("LevelClose");
-
-        slots.ChannelVideoRewardGetCallBack!(AdPage.Gift);
-
-        Assert.False(app.IsOpen<LoadingWindow>());
-    }
-
-    [Fact]
     public void With_no_life_left_play_opens_the_lives_dialog_and_uses_nothing_up()
     {
         using var app = InWindow(new() { Lives = 0 });

@@ -19,7 +19,6 @@ internal sealed partial class FailureViewModel : DialogViewModel
     public FailureViewModel(SceneObject[] targetIcons, int[] targetCounts)
     {
         Elements = [.. targetIcons.Zip(targetCounts, (icon, count) => new ElementViewModel(true, icon, count))];
-        Slots.ChannelVideoStateCallBack = VideoStateListener;
         CloseCommand = ButtonCommand(GiveUp);
         RePlayByCoinCommand = ButtonCommand(PlayOnForCoins);
         RePlayByVideoCommand = ButtonCommand(WatchVideo);
@@ -57,13 +56,15 @@ internal sealed partial class FailureViewModel : DialogViewModel
 
     private (int Coins, int ColourBalls, int Bombs) Offer => Offers[Math.Clamp(Game.ReviveTimes, 1, Offers.Length) - 1];
 
+    private RewardedVideo Video => field ??= VideoFor(AdPage.Failed);
+
     private int VideosWatched => Prefs.GetInt(PrefKeys.VideosThisLevel);
 
     public override void Init()
     {
         Game.AudioService.PlayMusic("Fail");
         Game.ReviveTimes++;
-        Sdk.CheckVideo(AdPage.Failed);
+        Video.Check(VideoStateListener);
         FailureSpreeEnable = !Prefs.GetBool(PrefKeys.FailureSpreePurchased);
         Sdk.TrackEvent(SDKService.tool4_sw);
     }
@@ -76,9 +77,9 @@ internal sealed partial class FailureViewModel : DialogViewModel
 
     private static string VideoProgress(int watched) => World.Current.Format("Play on({0}/3)", watched);
 
-    private void VideoStateListener(string? pageType, bool isHave)
+    private void VideoStateListener(bool isHave)
     {
-        if (pageType != AdPage.Failed || !isHave || IsDismissed)
+        if (!isHave || IsDismissed)
         {
             return;
         }
@@ -95,20 +96,14 @@ internal sealed partial class FailureViewModel : DialogViewModel
     {
         if (isOK)
         {
-            Slots.ChannelVideoRewardGetCallBack = VideoWatchCallBack;
-            Sdk.ShowVideo(AdPage.Failed);
+            Video.Show(VideoWatchCallBack);
         }
 
         CloseRushWarning();
     }
 
-    private void VideoWatchCallBack(string? pageType)
+    private void VideoWatchCallBack()
     {
-        if (pageType != AdPage.Failed || IsDismissed)
-        {
-            return;
-        }
-
         Sdk.TrackEvent(SDKService.video_ct_ts);
         var before = VideosWatched;
         Prefs.SetInt(PrefKeys.VideosThisLevel, before + 1);

@@ -70,6 +70,8 @@ internal sealed partial class LifeViewModel : DialogViewModel
 
     public RelayCommand PlayCommand { get; }
 
+    private RewardedVideo Video => field ??= VideoFor(AdPage.Home);
+
     private bool IsFull => !Inifite && LifeNum >= PlayerLifeService.MaxLife;
 
     private bool IsRefilling => !Inifite && !IsFull;
@@ -110,14 +112,13 @@ internal sealed partial class LifeViewModel : DialogViewModel
     {
         if (Prefs.GetInt(PrefKeys.LifeVideosToday) < VideosPerDay)
         {
-            Slots.ChannelVideoStateCallBack = VideoStateListener;
-            Sdk.CheckVideo(AdPage.Home);
+            Video.Check(VideoStateListener);
         }
     }
 
-    private void VideoStateListener(string? pageType, bool isHave)
+    private void VideoStateListener(bool isHave)
     {
-        if (pageType == AdPage.Home && IsRefilling && !IsDismissed)
+        if (IsRefilling && !IsDismissed)
         {
             LifeByVideoBtnEnable = isHave;
             if (isHave)
@@ -153,24 +154,17 @@ internal sealed partial class LifeViewModel : DialogViewModel
         ShowReceived(PlayerLifeService.MaxLife);
     }
 
-    private void WatchVideo()
-    {
-        Slots.ChannelVideoRewardGetCallBack = VideoWatchCallBack;
-        Sdk.ShowVideo(AdPage.Home);
-    }
+    private void WatchVideo() => Video.Show(VideoWatchCallBack);
 
-    private void VideoWatchCallBack(string? pageType)
+    private void VideoWatchCallBack()
     {
-        if (pageType == AdPage.Home)
-        {
-            Sdk.TrackEvent(SDKService.video_lf_ts);
+        Sdk.TrackEvent(SDKService.video_lf_ts);
 
-            // Counted first, because the new life asks for the next video.
-            Prefs.AddInt(PrefKeys.LifeVideosToday, 1);
-            Prefs.UpdatePlayerLife(1);
-            ShowReceived(1);
-            LifeByVideoBtnEnable = false;
-        }
+        // Counted first, because the new life asks for the next video.
+        Prefs.AddInt(PrefKeys.LifeVideosToday, 1);
+        Prefs.UpdatePlayerLife(1);
+        ShowReceived(1);
+        LifeByVideoBtnEnable = false;
     }
 
     private void ShowReceived(int lives) =>

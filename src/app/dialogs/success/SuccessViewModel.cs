@@ -11,6 +11,7 @@ internal sealed partial class SuccessViewModel : DialogViewModel
     private static readonly int[] FirstMultipliers = [5, 4, 3];
 
     private int coins;
+    private bool isOffered;
     private bool isCollecting;
     private bool isMultiplied;
 
@@ -23,8 +24,7 @@ internal sealed partial class SuccessViewModel : DialogViewModel
         if (Prefs.GetInt(PrefKeys.SuccessVideosToday) < VideosPerDay && Game.PlayingLevel >= FirstVideoLevel)
         {
             SetVideoButtonText();
-            Slots.ChannelVideoStateCallBack = VideoStateListener;
-            Slots.ChannelVideoRewardGetCallBack = VideoWatchCallBack;
+            isOffered = true;
         }
     }
 
@@ -59,6 +59,8 @@ internal sealed partial class SuccessViewModel : DialogViewModel
     [ObservableProperty]
     public partial bool EffectObjEnable { get; private set; }
 
+    private RewardedVideo Video => field ??= VideoFor(AdPage.Main);
+
     private bool IsOfferOpen => !isCollecting && !isMultiplied && !IsDismissed;
 
     public override void Init()
@@ -67,7 +69,16 @@ internal sealed partial class SuccessViewModel : DialogViewModel
         EffectObjEnable = true;
         CoinNum = coins;
         PlayerCoins = Game.KnapsackService.GetItemCount(KnapItemType.Coin);
-        Sdk.CheckVideo(AdPage.Main);
+        if (isOffered)
+        {
+            Video.Check(VideoStateListener);
+        }
+        else
+        {
+            // The host is told of the dialog all the same; nothing here takes its answer.
+            Sdk.CheckVideo(AdPage.Main);
+        }
+
         Sdk.SuccessLevel(Game.PlayingLevel);
     }
 
@@ -100,9 +111,9 @@ internal sealed partial class SuccessViewModel : DialogViewModel
         };
     }
 
-    private void VideoStateListener(string? pageType, bool isHave)
+    private void VideoStateListener(bool isHave)
     {
-        if (pageType == AdPage.Main && IsOfferOpen)
+        if (IsOfferOpen)
         {
             DoubleVideoBtnEnable = isHave;
             if (isHave)
@@ -115,12 +126,12 @@ internal sealed partial class SuccessViewModel : DialogViewModel
     private void WatchVideo()
     {
         CanWatchVideo = false;
-        Sdk.ShowVideo(AdPage.Main);
+        Video.Show(VideoWatchCallBack);
     }
 
-    private void VideoWatchCallBack(string? pageType)
+    private void VideoWatchCallBack()
     {
-        if (pageType != AdPage.Main || !IsOfferOpen)
+        if (!IsOfferOpen)
         {
             return;
         }
@@ -137,6 +148,7 @@ internal sealed partial class SuccessViewModel : DialogViewModel
     private void Collect()
     {
         isCollecting = true;
+        Video.Withdraw();
         CanCollect = CanWatchVideo = false;
         Game.bonusFlyCount = 0;
         var (groups, wait) = Split(coins);

@@ -13,9 +13,6 @@ internal sealed partial class LevelViewModel : ScreenViewModel
     private const int PlayTextId = 13;
     private const int FreeBoosterTextId = 14;
 
-    /// <summary>From a show until the player starts or backs out. A video's reward counts only then.</summary>
-    private bool isOpen;
-
     [ObservableProperty]
     public partial int Level { get; set; }
 
@@ -49,10 +46,12 @@ internal sealed partial class LevelViewModel : ScreenViewModel
 
     public IMessenger Messager { get; } = new StrongReferenceMessenger();
 
+    /// <summary>The free booster's video. It pays only from a show of the window until the player leaves it.</summary>
+    private RewardedVideo Video { get; } = new(AdPage.Gift);
+
     /// <summary>Describes the level about to be played, with no booster chosen.</summary>
     public void Reset()
     {
-        isOpen = true;
         Level = Game.PlayingLevel;
         IsHard = Game.LevelMapData.GetItem(Level)?.IsHard == true;
         ResetDeveloperFields();
@@ -60,12 +59,11 @@ internal sealed partial class LevelViewModel : ScreenViewModel
         Game.PreProps.Clear();
         UpdateToolState(Level);
 
-        ListenForVideos();
         HasVideo = false;
         Game.IsHaveWatchFreeBossterVideo = false;
         if (Game.WatchFreeBossterVideoLevel == Level)
         {
-            Game.SDKService.CheckVideo(AdPage.Gift);
+            Video.Check(VideoStateListener);
         }
     }
 
@@ -92,20 +90,8 @@ internal sealed partial class LevelViewModel : ScreenViewModel
         }
     }
 
-    private void ListenForVideos()
+    private void VideoStateListener(bool isHave)
     {
-        var slots = Game.SDKService.GetSDKMessageHandle;
-        slots.ChannelVideoStateCallBack = VideoStateListener;
-        slots.ChannelVideoRewardGetCallBack = VideoWatchCallBack;
-    }
-
-    private void VideoStateListener(string? pageType, bool isHave)
-    {
-        if (pageType != AdPage.Gift || Game.WatchFreeBossterVideoLevel != Level)
-        {
-            return;
-        }
-
         HasVideo = isHave;
         if (isHave)
         {
@@ -113,14 +99,11 @@ internal sealed partial class LevelViewModel : ScreenViewModel
         }
     }
 
-    private void VideoWatchCallBack(string? pageType)
+    private void VideoWatchCallBack()
     {
-        if (pageType == AdPage.Gift && isOpen)
-        {
-            Game.SDKService.TrackEvent(SDKService.video_st_ts);
-            Game.IsHaveWatchFreeBossterVideo = true;
-            StartGame();
-        }
+        Game.SDKService.TrackEvent(SDKService.video_st_ts);
+        Game.IsHaveWatchFreeBossterVideo = true;
+        StartGame();
     }
 
     private void Play()
@@ -131,9 +114,7 @@ internal sealed partial class LevelViewModel : ScreenViewModel
 
     private void PlayByVideo()
     {
-        // The lives dialog or the shop may have opened over this window and taken the slots.
-        ListenForVideos();
-        Game.SDKService.ShowVideo(AdPage.Gift);
+        Video.Show(VideoWatchCallBack);
         Game.bonusFlyCount = 0;
     }
 
@@ -171,7 +152,7 @@ internal sealed partial class LevelViewModel : ScreenViewModel
 
     private void Leave()
     {
-        isOpen = false;
+        Video.Dispose();
         HideRequest.Raise();
     }
 }

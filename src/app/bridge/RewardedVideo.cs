@@ -1,8 +1,9 @@
 namespace W.Framework.MatchGame;
 
 /// <summary>
-/// One offer's dealings with the host about a page's video. Each question is answered exactly once and each video
-/// rewarded at most once, however silent, late or repetitive the host is.
+/// One screen's dealings with the host about a page's video, the only way any screen asks for one. Each question is
+/// answered exactly once, and a video pays this screen at most once and only while it still wants it: after
+/// <see cref="Withdraw"/>, or once it is disposed, a late report pays nobody, however late or repetitive the host is.
 /// </summary>
 internal sealed class RewardedVideo(string page) : IDisposable
 {
@@ -13,6 +14,9 @@ internal sealed class RewardedVideo(string page) : IDisposable
     private Action? onWatched;
     private Routine? timeout;
 
+    /// <summary>A video of this screen's is playing, and its report would pay this screen.</summary>
+    public bool IsAsking => onWatched is not null && Bridge.ChannelVideoRewardGetCallBack == VideoWatchCallBack;
+
     private static SDKService Sdk => GameStart.Instance.SDKService;
 
     private static SDKMessageHandle Bridge => Sdk.GetSDKMessageHandle;
@@ -20,6 +24,7 @@ internal sealed class RewardedVideo(string page) : IDisposable
     /// <summary>Asks whether a video is ready.</summary>
     public void Check(Action<bool> answered)
     {
+        timeout?.Stop();
         onAnswer = answered;
         timeout = GameStart.Instance.After(Patience, () => VideoStateListener(page, isHave: false));
         Bridge.ChannelVideoStateCallBack = VideoStateListener;
@@ -30,22 +35,25 @@ internal sealed class RewardedVideo(string page) : IDisposable
     public void Show(Action watched)
     {
         onWatched = watched;
-        Bridge.ChannelVideoRewardGetCallBack = VideoWatchCallBack;
-        Sdk.ShowVideo(page);
+        Sdk.ShowVideo(page, VideoWatchCallBack);
     }
 
-    /// <summary>Stops listening, and empties the slots that no other screen has taken since.</summary>
+    /// <summary>Stops waiting for the video's report: it will pay nobody.</summary>
+    public void Withdraw()
+    {
+        onWatched = null;
+        Bridge.WithdrawVideo(VideoWatchCallBack);
+    }
+
+    /// <summary>Stops listening, and empties the availability slot if no other screen has taken it since.</summary>
     public void Dispose()
     {
         timeout?.Stop();
+        onAnswer = null;
+        Withdraw();
         if (Bridge.ChannelVideoStateCallBack == VideoStateListener)
         {
             Bridge.ChannelVideoStateCallBack = null;
-        }
-
-        if (Bridge.ChannelVideoRewardGetCallBack == VideoWatchCallBack)
-        {
-            Bridge.ChannelVideoRewardGetCallBack = null;
         }
     }
 
@@ -53,6 +61,7 @@ internal sealed class RewardedVideo(string page) : IDisposable
     {
         if (pageType == page && onAnswer is { } answered)
         {
+            timeout?.Stop();
             onAnswer = null;
             answered(isHave);
         }
