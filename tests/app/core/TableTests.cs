@@ -93,6 +93,16 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void Every_level_chest_holds_the_coins_and_gifts_that_its_caption_promises()
+    {
+        Assert.All(Load<LevelChestData>("LevelChest").items, chest =>
+        {
+            var kinds = Cards(chest).Select(card => card.Select(draw => draw.Pack.typeID == 1).Distinct().Single());
+            Assert.Equal([true, false], kinds.Distinct().Order().Reverse());
+        });
+    }
+
+    [Fact]
     public void The_repeating_level_chest_nearly_pays_for_a_continue()
     {
         var coins = Cards(Load<LevelChestData>("LevelChest").items[0])[0];

@@ -2,6 +2,9 @@ namespace W.Framework.MatchGame.Tests;
 
 public sealed class ChestTests
 {
+    private static readonly KnapItemType[] Boosters =
+        [.. Enum.GetValues<KnapItemType>().Where(type => type > KnapItemType.InfiniteLife)];
+
     [Fact]
     public void Beating_its_level_opens_the_level_chest_which_pays_what_its_card_shows()
     {
@@ -9,6 +12,7 @@ public sealed class ChestTests
         app.Click("MenuPlay");
         app.Click("LevelChest");
         Assert.Contains("Beat Level 5", app.Texts);
+        Assert.Contains("Keep winning! This chest is full of coins and gifts.", app.Texts);
         app.Click("ChestContinue");
         app.PlayLevel().Win();
         var before = app.Coins + app.Game.WinnedCoinCount;
@@ -18,6 +22,8 @@ public sealed class ChestTests
         app.Wait(1.8f);
         Assert.False(app.CanClick("ChestScene"));
         Assert.Contains($"x {app.Coins - before}", app.Texts);
+        Assert.Contains("x 1", app.Texts);
+        Assert.Equal(1, Boosters.Sum(app.Count));
         var after = app.Coins;
         app.Click("ChestScene");
         Assert.False(app.IsOpen<ChestUnlockedReward>());
