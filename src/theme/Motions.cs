@@ -6,8 +6,11 @@ public static class Motions
     public static readonly Clip Pulse = new Clip("pulse", 1.3f, loop: true)
         .Track("", Channel.Scale, (0, 1), (0.65f, 1.05f), (1.3f, 1));
 
+    /// <summary>How far <see cref="Bob"/> carries an object above and below its place.</summary>
+    public const float BobHeight = 8;
+
     public static readonly Clip Bob = new Clip("bob", 2.4f, loop: true)
-        .Track("", Channel.Y, (0, -8), (1.2f, 8), (2.4f, -8));
+        .Track("", Channel.Y, (0, -BobHeight), (1.2f, BobHeight), (2.4f, -BobHeight));
 
     /// <summary>Rests, then shakes for attention.</summary>
     public static readonly Clip Wiggle = new Clip("wiggle", 2.2f, loop: true)

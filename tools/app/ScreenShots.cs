@@ -47,7 +47,7 @@ internal static class ScreenShots
 
     private static IEnumerable<Shot> Map(AppSetup setup)
     {
-        foreach (var level in new[] { 2, 30, 45, 55, 70, 80, 90, 105, 120, 130, 139, 151 })
+        foreach (var level in new[] { 2, 4, 10, 30, 45, 55, 70, 80, 90, 105, 120, 130, 139, 151 })
         {
             using var app = new AppDriver(setup with { Level = level }).PassTitle();
             yield return app.After(0.3f, $"map-{level:000}");

@@ -37,6 +37,17 @@ internal static class ShopShots
 
     public static IEnumerable<Shot> Chests(WorldOptions options)
     {
+        using (var first = new AppDriver(new AppSetup { World = options, Level = 5 }).PassTitle())
+        {
+            first.Click("MenuPlay");
+            yield return first.After("LevelChest", 1, "first-hint");
+            first.Click("ChestContinue");
+            first.Prefs.PlayerLevel++;
+            first.Click("LevelClose");
+            first.Click("MenuPlay");
+            yield return first.After("ChestScene", 3.2f, "first-cards");
+        }
+
         using var app = new AppDriver(new AppSetup { World = options, Level = 15 }).PassTitle();
         app.MakeSpecialPieces(12);
         yield return app.After("MenuPlay", 0.7f, "collecting");

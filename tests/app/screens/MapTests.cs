@@ -30,6 +30,34 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Wherever_the_pin_stands_it_hides_no_other_point_of_the_road()
+    {
+        // Often enough through one bob of the pin to see it at its lowest and highest.
+        const int samples = 12;
+        using var app = new AppDriver(new() { Level = 2 }).PassTitle();
+        var map = app.WaitFor<LoopHorizontalReelpaneWithDragHandle>().Owner;
+        var hidden = new List<string>();
+
+        foreach (var level in Enumerable.Range(1, 150))
+        {
+            app.Prefs.PlayerLevel = level;
+            map.SetActive(false);
+            map.SetActive(true);
+            var pin = app.World.Find("User")!.Find("marker")!;
+            Assert.Equal(level.ToText(), pin.Parent!.Parent!.Name);
+            for (var sample = 0; sample < samples; sample++)
+            {
+                app.Wait(Motions.Bob.Seconds / samples);
+                hidden.AddRange(app.World.Root.GetAllInChildren<LevelPoint>()
+                    .Where(point => point.Level.id != level && Covers(pin, point.Owner))
+                    .Select(point => $"{point.Level.id} under the pin on {level}"));
+            }
+        }
+
+        Assert.Empty(hidden.Distinct());
+    }
+
+    [Fact]
     public void A_drag_moves_each_layer_at_its_own_rate_and_opens_no_level()
     {
         using var app = new AppDriver(new() { Level = 30 }).PassTitle();
@@ -88,6 +116,50 @@ public sealed class MapTests
         Assert.Equal("150", app.WaitFor<MainMenuWindow>().PlayBtnText.Value);
         Assert.Equal("150", app.World.Find("User")!.Parent!.Name);
         Assert.Equal(150, app.PlayLevel().Game.PlayingLevel);
+    }
+
+    /// <summary>
+    /// Whether a point's disc meets the pin, measured on the screen: a round head as wide as the pin's picture,
+    /// and a tip from the picture's bottom up to the head's widest.
+    /// </summary>
+    private static bool Covers(SceneObject pin, SceneObject point)
+    {
+        var (middle, radius) = Disc(point);
+        var box = pin.Rect!.Bounds;
+        var headRadius = box.Size.X / 2;
+        var head = new Vector2(box.Center.X, box.Max.Y - headRadius);
+        var world = pin.WorldMatrix;
+        Vector2[] tip = [.. new[] { new Vector2(box.Center.X, box.Min.Y), head + new Vector2(headRadius, 0), head - new Vector2(headRadius, 0) }
+            .Select(corner => Vector2.Transform(corner, world))];
+        return Vector2.Distance(middle, Vector2.Transform(head, world)) < headRadius * Scale(world) + radius
+            || DistanceToTriangle(middle, tip) < radius;
+    }
+
+    private static (Vector2 Middle, float Radius) Disc(SceneObject point)
+    {
+        var box = point.Rect!.Bounds;
+        return (Vector2.Transform(box.Center, point.WorldMatrix), box.Size.X / 2 * Scale(point.WorldMatrix));
+    }
+
+    private static float Scale(Matrix3x2 matrix) => new Vector2(matrix.M11, matrix.M12).Length();
+
+    private static float DistanceToTriangle(Vector2 point, Vector2[] corners)
+    {
+        var edges = corners.Zip([.. corners[1..], corners[0]]).ToList();
+        var sides = edges.Select(edge => Math.Sign(Cross(edge.Second - edge.First, point - edge.First))).ToList();
+        if (sides.All(side => side >= 0) || sides.All(side => side <= 0))
+        {
+            return 0;
+        }
+
+        return edges.Min(edge =>
+        {
+            var along = edge.Second - edge.First;
+            var t = Math.Clamp(Vector2.Dot(point - edge.First, along) / along.LengthSquared(), 0, 1);
+            return Vector2.Distance(point, edge.First + along * t);
+        });
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     private static void Push(Input input, int onward, bool byWheel)

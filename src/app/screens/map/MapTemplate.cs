@@ -60,7 +60,8 @@ internal static class MapTemplate
         var pictures = Enumerable.Range(0, MapChapter.Pictures).ToList();
         var points = TableRow.Parse(resources.FindText("tables/MapPoints")!).ToLookup(row => row.Int("picture"));
         var avatar = cell.Box("User").Hidden();
-        avatar.Picture("marker", "map/marker", 0, -62).Owner.Animated(Motions.Bob);
+        var marker = avatar.Picture("marker", "map/marker", 0, -62).Owner.Animated(Motions.Bob);
+        avatar.Add(new MapPin { Marker = marker, Sway = Motions.BobHeight });
         cell.Add(new ScrollIndexCallbackForMap2
         {
             image = image,

@@ -3,8 +3,6 @@ namespace W.Framework.MatchGame;
 /// <summary>A picture of the level map, with a pooled point for each of its levels.</summary>
 internal sealed class ScrollIndexCallbackForMap2 : ScrollIndexCallbackForMap
 {
-    private static readonly Vector2 AvatarOffset = new(0, 195);
-
     private readonly List<LevelPoint> levelPointList = [];
     private SceneObject[] posObjList = [];
     private LoopHorizontalReelpaneWithDragHandle? mapReelpane;
@@ -80,7 +78,10 @@ internal sealed class ScrollIndexCallbackForMap2 : ScrollIndexCallbackForMap
     public void SetUserIcon(SceneObject point)
     {
         userIconObj.SetParent(point);
-        userIconObj.LocalPosition = AvatarOffset;
+        userIconObj.Require<MapPin>().Stand([
+            .. levelPointList.Where(other => other.Owner.ActiveSelf && other.Owner != point)
+                .Select(other => (Anchor(other) - point.Parent!.LocalPosition, other.Owner.Rect!.Size.X / 2)),
+        ]);
         userIconObj.SetActive(true);
 
         // The road winds back over itself, so a later point could cover the avatar.
@@ -100,4 +101,6 @@ internal sealed class ScrollIndexCallbackForMap2 : ScrollIndexCallbackForMap
     }
 
     protected override void OnEnabled() => CheckLatestLevelPointState();
+
+    private static Vector2 Anchor(LevelPoint point) => point.Owner.Parent!.LocalPosition;
 }
