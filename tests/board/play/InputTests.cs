@@ -59,6 +59,16 @@ public class InputTests
     }
 
     [Fact]
+    public void A_swap_on_its_way_back_leaves_the_last_move_to_a_matching_one()
+    {
+        using var game = Boards.Start("moves 1");
+        game.Swap("e2", "e3").MatchReds().Settle();
+
+        Assert.Equal((1, 0), (game.Board.GetInteractionUsedCount(), game.MovesLeft));
+        Assert.StartsWith("g o p o b y\nb y g p o g\n", game.ToString());
+    }
+
+    [Fact]
     public void An_idle_player_is_nudged_after_five_seconds_until_the_next_touch()
     {
         using var game = Boards.Start();

@@ -5,10 +5,14 @@ internal sealed partial class EliminateManager
 {
     private const float NoDelay = -1;
 
-    /// <summary>Swaps that have started and may still be charged, so that one move is never spent twice.</summary>
+    /// <summary>
+    /// Swaps under way that will be charged when they land, each holding one move so that no move is spent twice. A
+    /// swap that is going to swap back holds none, and leaves the moves to the player's next swap.
+    /// </summary>
     private int swapsUnderWay;
 
-    private bool HasMoveToSpend => Display.InteractionCountDown > swapsUnderWay;
+    /// <summary>A move is left that no swap under way has taken.</summary>
+    public bool HasMoveToSpend => Display.InteractionCountDown > swapsUnderWay;
 
     /// <param name="isTutoralSwitch">The tutorial has already accepted both cells, one tap at a time.</param>
     public void TrySwitch(EliminateGrid fromG, EliminateGrid toG, bool isTutoralSwitch)
@@ -28,9 +32,12 @@ internal sealed partial class EliminateManager
 
         // The swish is heard on every swap; the throttle then keeps a swap back silent.
         PlaySound(EliminateSoundType.SwitchFail, fromG.Position, timeControl: true);
-        swapsUnderWay++;
+        bool holdsMove = !byHand && WillPay(fromG, toG, combination);
+        swapsUnderWay += holdsMove ? 1 : 0;
         float delay = byHand ? EliminateGamingUI.HandGrabTime : NoDelay;
-        Switch(fromG, toG, IsUniDirection(combination), delay, () => FinishSwap(fromG, toG, combination, byHand));
+        Switch(
+            fromG, toG, IsUniDirection(combination), delay,
+            () => FinishSwap(fromG, toG, combination, byHand, holdsMove));
     }
 
     public void TryDoubleTap(EliminateGrid tapG)
@@ -86,9 +93,24 @@ internal sealed partial class EliminateManager
             cell.GetMatchItem()?.GetItemType() == EliminateItemType.Exchange;
     }
 
-    private void FinishSwap(EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination, bool byHand)
+    /// <summary>Whether the swap, on the board as it stands, makes a combination or a match through its cells.</summary>
+    private bool WillPay(EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination)
     {
-        swapsUnderWay--;
+        if (combination.reactType != EliminateReactType.none)
+        {
+            return true;
+        }
+
+        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
+        bool matches = IsSwitchEffect(fromG, toG, [.. MatchSynthetic(toG), .. MatchSynthetic(fromG)]);
+        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
+        return matches;
+    }
+
+    private void FinishSwap(
+        EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination, bool byHand, bool holdsMove)
+    {
+        swapsUnderWay -= holdsMove ? 1 : 0;
         if (IsUniDirection(combination))
         {
             MergeInto(toG, fromG, combination);
@@ -110,7 +132,9 @@ internal sealed partial class EliminateManager
 
         bool matched = IsSwitchEffect(fromG, toG, matches);
         bool combined = combination.reactType != EliminateReactType.none;
-        if (!matched && !combined)
+
+        // The board may have brought a match to a swap that was to swap back, but the moves may all be taken by now.
+        if ((!matched && !combined) || (!holdsMove && !byHand && !HasMoveToSpend))
         {
             SwapBack(fromG, toG);
             return;
