@@ -20,8 +20,15 @@ internal sealed partial class EliminateMove
         private EliminateGrid cell = piece.GetContainGrid();
         private float speed;
 
-        /// <summary>How far along the current stretch the piece is about to be. What is left over carries on.</summary>
+        /// <summary>
+        /// How far along the current stretch the piece is about to be, in straight-fall units: a stretch taken faster
+        /// counts as that much shorter. What is left over at a stretch's end carries on into the next, so the piece
+        /// keeps one pace through every cell it crosses.
+        /// </summary>
         private float covered;
+
+        /// <summary>Just out of a portal: from the next frame on, the piece gathers speed from the start again.</summary>
+        private bool restarts;
 
         /// <summary>Destroyed on the way, and perhaps already out of the pool again as another piece.</summary>
         private bool IsGone => !piece.Owner.ActiveInHierarchy || piece.Incarnation != incarnation;
@@ -30,32 +37,37 @@ internal sealed partial class EliminateMove
         {
             mover.isSomethingFalling = true;
             speed = config.fallStartSpeed;
+            covered = World.DeltaTime * speed;
             piece.StartFall(isSpawned);
             foreach (var follower in followers)
             {
                 follower.StartFall(isSpawnFall: false);
             }
 
+            // The path runs from where the piece rests, or from its spawner, through the centre of every cell.
+            var start = piece.Position;
             for (FallStep? next = first; next is { } step; next = NextStep())
             {
                 Enter(step.Cell);
-                var start = piece.Position;
-                float factor = IsSlanted(step.Cell.Position - start) ? SlantFactor : 1;
+                var end = step.Cell.Position;
+                float factor = IsSlanted(end - start) ? SlantFactor : 1;
                 if (step.Portal is { } portal)
                 {
                     factor = PortalFactor;
-                    for (Begin(factor); Advance(start, portal.Entrance, factor);)
+                    while (Advance(start, portal.Entrance, factor))
                     {
                         yield return Wait.Frame;
                     }
 
-                    (start, speed, covered) = (portal.Freight, config.fallStartSpeed, 0);
+                    (start, restarts) = (portal.Freight, true);
                 }
 
-                for (Begin(factor); Advance(start, step.Cell.Position, factor);)
+                while (Advance(start, end, factor))
                 {
                     yield return Wait.Frame;
                 }
+
+                start = end;
             }
 
             Land();
@@ -79,9 +91,7 @@ internal sealed partial class EliminateMove
             mover.manager.CheckFall();
         }
 
-        private void Begin(float factor) => covered += World.DeltaTime * speed * factor;
-
-        /// <summary>Moves the piece for one frame; false once the stretch is behind it.</summary>
+        /// <summary>Moves the piece for one frame; false once the stretch is behind it, in this same frame.</summary>
         private bool Advance(Vector2 start, Vector2 end, float factor)
         {
             if (IsGone)
@@ -89,7 +99,7 @@ internal sealed partial class EliminateMove
                 return false;
             }
 
-            float length = Vector2.Distance(start, end);
+            float length = Vector2.Distance(start, end) / factor;
             if (covered >= length)
             {
                 covered -= length;
@@ -97,8 +107,11 @@ internal sealed partial class EliminateMove
             }
 
             MoveTo(Vector2.Lerp(start, end, covered / length));
-            speed = Math.Min(speed + config.fallSpeedAcceleration, config.fallMaxSpeed);
-            covered += World.DeltaTime * speed * factor;
+            speed = restarts
+                ? config.fallStartSpeed
+                : Math.Min(speed + config.fallSpeedAcceleration, config.fallMaxSpeed);
+            restarts = false;
+            covered += World.DeltaTime * speed;
             mover.isSomethingFalling = true;
             return true;
         }
