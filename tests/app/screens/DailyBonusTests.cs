@@ -35,15 +35,35 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
-    public void The_gift_unwraps_and_is_ticked_but_closing_leaves_it_unclaimed()
+    public void Todays_tile_is_ticked_with_the_claim_and_not_when_the_gift_has_unwrapped()
+    {
+        using var app = new AppDriver(NeverClaimed).PassTitle();
+        var today = app.WaitFor<DailyBonusWindow>().dailyBonusItemViews[0];
+        var unwrapped = false;
+        today.graphicSkelo.Completed += _ => unwrapped = true;
+        app.WaitUntil(() => unwrapped, "the gift to unwrap");
+        app.Wait(1);
+
+        Assert.True(app.CanClick("DailyClaim"));
+        Assert.False(today.CheckIcon_GameObj.ActiveSelf);
+        Assert.False(today.Received_Gameobj.ActiveSelf);
+
+        app.Click("DailyClaim");
+
+        Assert.True(today.CheckIcon_GameObj.ActiveSelf);
+        Assert.True(today.Received_Gameobj.ActiveSelf);
+    }
+
+    [Fact]
+    public void Closing_leaves_the_gift_unclaimed()
     {
         using var app = new AppDriver(NeverClaimed).PassTitle();
         var coins = app.Coins;
         var today = app.WaitFor<DailyBonusWindow>().dailyBonusItemViews[0];
-        app.WaitUntil(() => today.CheckIcon_GameObj.ActiveSelf, "the tick");
 
         app.Click("DailyClose");
 
+        Assert.False(today.CheckIcon_GameObj.ActiveSelf);
         Assert.Equal(1, app.Restart().PassTitle().WaitFor<DailyBonusWindow>().dailyBonusItemViews[0].Day);
         Assert.Equal(coins, app.Coins);
     }

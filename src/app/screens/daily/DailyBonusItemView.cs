@@ -2,7 +2,7 @@ using static W.Framework.MatchGame.DailyBonusData;
 
 namespace W.Framework.MatchGame;
 
-/// <summary>A day's tile. Today's unwraps its gift, and is ticked when it has.</summary>
+/// <summary>A day's tile. Today's unwraps its gift, and is ticked when the gift is claimed.</summary>
 internal sealed class DailyBonusItemView : View
 {
     public required SceneObject Available_Gameobj { get; init; }
@@ -55,6 +55,7 @@ internal sealed class DailyBonusItemView : View
         Img_DayIconUnavailable.Sprite = day.UnavailableDayIcon;
         Day = day.Day;
         Bindings.List(day.ReceivedItemViewModel, ShowReward);
+        Bindings.Request(day.ClaimedRequest, ShowClaimed);
         Highlight.SetActive(isToday);
         graphicSkelo.Owner.SetActive(isToday);
     }
@@ -74,10 +75,15 @@ internal sealed class DailyBonusItemView : View
     private void OnGiftOpened(Clip clip)
     {
         Log.Debug("Skelo Animator Close ");
+        AfterFrames(1, LightRewards);
+    }
+
+    // Not when the gift has unwrapped: a tick while Claim is still on offer would say the gift was already taken.
+    private void ShowClaimed()
+    {
         CheckIcon_GameObj.SetActive(true);
         CheckIcon_GameObj.Require<Animator>().Enabled = true;
         CheckIcon_GameObj.Require<CheckCallBack>().CallBack += OnOpenComplete;
-        AfterFrames(1, LightRewards);
         Received_Gameobj.SetActive(true);
         Available_Gameobj.SetActive(false);
     }

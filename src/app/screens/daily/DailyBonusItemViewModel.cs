@@ -2,7 +2,7 @@ using System.Collections.ObjectModel;
 
 namespace W.Framework.MatchGame;
 
-/// <summary>One day of the calendar. Nothing about it changes while the window is open.</summary>
+/// <summary>One day of the calendar. Only today's changes while the window is open: it is claimed.</summary>
 internal sealed class DailyBonusItemViewModel
 {
     public DailyBonusData.Item DailyBonusItem { get; private set; } = null!;
@@ -17,6 +17,9 @@ internal sealed class DailyBonusItemViewModel
     public Sprite? UnavailableDayIcon { get; private set; }
 
     public ObservableCollection<KnapsackItemViewModel> ReceivedItemViewModel { get; } = [];
+
+    /// <summary>Today's gift has been claimed, and its tile is ticked.</summary>
+    public InteractionRequest ClaimedRequest { get; } = new();
 
     public void Init(DailyBonusData.Item row)
     {

@@ -31,6 +31,7 @@ internal sealed class DailyBonusViewModel : ScreenViewModel
     private void Claim()
     {
         GiveTodayGift();
+        DailyBonusItemViewModels[today.day - 1].ClaimedRequest.Raise();
         DismissRequest.Raise();
     }
 
