@@ -31,18 +31,8 @@ internal sealed partial class GameStart
 
     public int MapLevelId { get; set; }
 
-    /// <summary>
-    /// From a level's start until the way back to the menu ends. Setting it begins or forgets an attempt.
-    /// </summary>
-    public bool IsPlaying
-    {
-        get => attempt != Attempt.None;
-        set
-        {
-            attempt = value ? Attempt.Running : Attempt.None;
-            CollectAllWinCoins();
-        }
-    }
+    /// <summary>From a level's start until the attempt ends: on the way back to the menu, or at the next start.</summary>
+    public bool IsPlaying => attempt != Attempt.None;
 
     /// <summary>The boosters chosen in the level window.</summary>
     public List<PrePropType> PreProps { get; } = [];
@@ -208,7 +198,9 @@ internal sealed partial class GameStart
         shouldShowFreeCoinWindow = false;
         if (state == LoadingState.OK)
         {
-            IsPlaying = true;
+            // A new attempt ends the one before, which may have left its win's coins unpaid.
+            EndAttempt();
+            attempt = Attempt.Running;
             InitGameBuiltInTools();
             UsePreProps();
             Board.SetMusicAndSound(AudioService.AudioAble, AudioService.MusicAble);
@@ -216,7 +208,7 @@ internal sealed partial class GameStart
         else if (state != LoadingState.AREADY_SHOWING)
         {
             Log.Error($"Level {PlayingLevel} cannot be shown: {state}");
-            IsPlaying = false;
+            EndAttempt();
             LeaveWithNotice("This level could not be loaded. Nothing was charged.");
         }
     }

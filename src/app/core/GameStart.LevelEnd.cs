@@ -3,8 +3,6 @@ namespace W.Framework.MatchGame;
 // How an attempt ends: won, lost, given up, stuck, or with the app closing.
 internal sealed partial class GameStart
 {
-    /// <summary>Saved, so that coins won and not yet collected survive the game being closed.</summary>
-
     public int WinnedCoinCount { get; private set; }
 
     public void OnGameWinned(int bonusCount)
@@ -74,6 +72,13 @@ internal sealed partial class GameStart
         }
 
         Log.Debug("正常退出");
+    }
+
+    /// <summary>Ends the attempt, and pays whatever its win still owes the player.</summary>
+    public void EndAttempt()
+    {
+        attempt = Attempt.None;
+        CollectAllWinCoins();
     }
 
     private void CollectAllWinCoins() => CollectWinCoins(int.MaxValue);

@@ -97,7 +97,7 @@ internal sealed partial class LoadingViewModel : ScreenViewModel
                 OpenStartUpWindowRequest.Raise(title);
                 break;
             case LoadingType.MainMenu:
-                Game.IsPlaying = false;
+                Game.EndAttempt();
                 Game.AudioService.PlayMusic(MainMenuViewModel.Music);
                 DelayDoHideRequest(frame: 1);
                 Game.OpenMainMenuWindow();
