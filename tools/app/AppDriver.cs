@@ -16,12 +16,13 @@ internal sealed partial class AppDriver : IDisposable
     public AppDriver(AppSetup? setup = null)
     {
         this.setup = setup ?? new AppSetup();
+        Clock = new PlayClock(this.setup.Zone);
         Settings = this.setup.Settings ?? new StoredSettings();
         Start();
         this.setup.ApplyTo(Game);
     }
 
-    public PlayClock Clock { get; } = new();
+    public PlayClock Clock { get; }
 
     public StoredSettings Settings { get; }
 

@@ -35,6 +35,9 @@ internal sealed record AppSetup
     /// <summary>Makes the host of each run; see <see cref="Hosts"/>.</summary>
     public Func<AppDriver, IHost?> Host { get; init; } = Hosts.Desktop;
 
+    /// <summary>The zone of the player's clock; one without changes of the clocks when null.</summary>
+    public TimeZoneInfo? Zone { get; init; }
+
     /// <summary>The save to start from; a fresh one when null.</summary>
     public StoredSettings? Settings { get; init; }
 

@@ -4,16 +4,22 @@ namespace Tumbleberry.Tools;
 internal sealed class PlayClock : TimeProvider
 {
     // Not UTC, so that code which mixes local and universal time is caught.
-    private static readonly TimeZoneInfo Zone =
+    private static readonly TimeZoneInfo Orchard =
         TimeZoneInfo.CreateCustomTimeZone("Orchard", TimeSpan.FromHours(2), "Orchard", "Orchard");
 
-    private static readonly DateTimeOffset Morning = new(2026, 3, 2, 10, 0, 0, Zone.BaseUtcOffset);
+    /// <summary>When every run begins: ten in the morning in Orchard.</summary>
+    public static readonly DateTimeOffset Morning = new(2026, 3, 2, 10, 0, 0, Orchard.BaseUtcOffset);
+
+    private readonly TimeZoneInfo zone;
 
     private World? world;
     private TimeSpan passed;
     private TimeSpan setBack;
 
-    public override TimeZoneInfo LocalTimeZone => Zone;
+    /// <summary>A clock in Orchard, or in a zone of the caller's, such as one whose clocks change.</summary>
+    public PlayClock(TimeZoneInfo? zone = null) => this.zone = zone ?? Orchard;
+
+    public override TimeZoneInfo LocalTimeZone => zone;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

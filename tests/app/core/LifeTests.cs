@@ -82,6 +82,97 @@ public sealed class LifeTests
         Assert.Equal(after, app.Restart().Count(KnapItemType.LifeNum));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_countdown_shows_each_second_once_a_second(bool infinite)
+    {
+        using var app = new AppDriver(new() { Level = 8 });
+        var shown = app.PassTitle().WaitFor<MainMenuWindow>().LifeMenu_Time;
+        Lose(app, infinite ? null : 1);
+        var changes = new List<(int Frame, int Seconds)>();
+
+        for (var frame = 0; frame < 75 * World.FramesPerSecond; frame++)
+        {
+            var before = shown.Value;
+            app.World.Step();
+            if (shown.Value != before)
+            {
+                changes.Add((app.World.FrameCount, Seconds(shown.Value)));
+            }
+        }
+
+        Assert.InRange(changes.Count, 74, 75);
+        Assert.All(changes.Zip(changes.Skip(1)), pair =>
+            Assert.Equal((World.FramesPerSecond, -1), (pair.Second.Frame - pair.First.Frame, pair.Second.Seconds - pair.First.Seconds)));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Setting_the_clock_back_a_day_makes_no_wait_longer(bool infinite, bool whileClosed)
+    {
+        using var app = new AppDriver(new() { Level = 8 });
+        var longest = infinite ? 30 * 60 : PlayerLifeService.SecondsPerLife;
+        app.PassTitle();
+        Lose(app, infinite ? null : 1);
+        app.Wait(5);
+
+        app.Clock.Jump(TimeSpan.FromDays(-1));
+        if (whileClosed)
+        {
+            app.Restart().PassTitle();
+        }
+
+        app.Wait(1);
+        var left = Seconds(app.WaitFor<MainMenuWindow>().LifeMenu_Time.Value);
+        Assert.InRange(left, longest - 60, longest);
+
+        app.Clock.Jump(TimeSpan.FromSeconds(left));
+        app.Wait(1.1f);
+        Assert.Equal((false, 5), (app.Game.PlayerLifeService.Inifite, app.Lives));
+    }
+
+    [Theory]
+    [InlineData(nameof(ClockZones.Forward))]
+    [InlineData(nameof(ClockZones.Back))]
+    public void Lives_come_in_real_time_when_the_clocks_change(string zone)
+    {
+        using var app = new AppDriver(new() { Level = 8, Zone = ClockZones.Named(zone) });
+        var shown = app.PassTitle().WaitFor<MainMenuWindow>().LifeMenu_Time;
+        Lose(app, 3);
+
+        app.Clock.Jump(Minutes(11));
+        app.Wait(1);
+        Assert.Equal((2, "00:59"), (app.Lives, shown.Value));
+
+        app.Clock.Jump(Minutes(1));
+        app.Wait(1);
+        Assert.Equal((3, "11:58"), (app.Lives, shown.Value));
+
+        Assert.Equal(5, app.Restart(Minutes(24)).Lives);
+    }
+
     private static void Give(AppDriver app, KnapItemType type, int count) =>
         app.Game.KnapsackService.ReceiverKnapsackItem(KnapsackItemData.KnapsackItemPack.Of(type, count));
+
+    /// <summary>Takes that many lives, or with none given, grants half an hour of infinite lives.</summary>
+    private static void Lose(AppDriver app, int? lives)
+    {
+        var service = app.Game.PlayerLifeService;
+        if (lives is { } count)
+        {
+            service.ChangeLifeNum(-count);
+        }
+        else
+        {
+            service.ChangeLifeToInifiteState(30 * 60);
+        }
+    }
+
+    /// <summary>The seconds of a countdown text such as 11:59 or 01:02:05.</summary>
+    private static int Seconds(string countdown) =>
+        countdown.Split(':').Select(int.Parse).Aggregate((total, part) => (total * 60) + part);
 }

@@ -2,8 +2,6 @@ namespace W.Framework.MatchGame;
 
 internal sealed partial class PlayerLifeService
 {
-    private const float TickSeconds = 1;
-
     private Routine? infiniteLifeTimeCoroutine;
     private Routine? normalLifeTimeCoroutine;
 
@@ -13,51 +11,64 @@ internal sealed partial class PlayerLifeService
         timer = null;
     }
 
-    private static Routine StartTimer(Action tick) =>
-        GameStart.Instance.StartRoutine(TimePeriodCounter(TickSeconds, tick));
+    private void StartInfiniteTimer() => infiniteLifeTimeCoroutine = StartCountdown(
+        PrefKeys.InfiniteLifeDeadline,
+        () => InfiniteDeadline,
+        left =>
+        {
+            Messenger.Send(new LifeTimeMessage(this, left));
+            if (left < 1)
+            {
+                Inifite = false;
+            }
+        });
 
-    private static IEnumerable<Wait> TimePeriodCounter(float period, Action callback)
+    private void StartNextLifeTimer()
     {
-        var left = period;
+        StopTimer(ref normalLifeTimeCoroutine);
+        normalLifeTimeCoroutine = StartCountdown(
+            PrefKeys.NextLifeDeadline,
+            () => NextLifeDeadline,
+            left =>
+            {
+                if (infiniteLifeTimeCoroutine is null)
+                {
+                    Messenger.Send(new LifeTimeMessage(this, left));
+                }
+
+                if (left <= 0)
+                {
+                    // Far below zero after the machine has slept, and those lives are owed as if it had been closed.
+                    StopTimer(ref normalLifeTimeCoroutine);
+                    GrantLivesDue(secondsLate: -left);
+                }
+            });
+    }
+
+    private Routine StartCountdown(string key, Func<DateTime> deadline, Action<int> tick) =>
+        GameStart.Instance.StartRoutine(Countdown(key, deadline, tick));
+
+    /// <summary>
+    /// Ticks as each whole second of the wait passes, read from the clock, so that a countdown neither skips a
+    /// second nor drifts from its deadline however the frames fall.
+    /// </summary>
+    private IEnumerable<Wait> Countdown(string key, Func<DateTime> deadline, Action<int> tick)
+    {
+        var shown = SecondsUntil(deadline());
         while (true)
         {
             yield return Wait.Frame;
-            left -= World.DeltaTime;
-            if (left <= 0)
+            var left = SecondsUntil(deadline());
+            if (left > shown)
             {
-                left = period - left;
-                callback();
+                // The clock was set back. The wait goes on from where it was, and is none the longer for it.
+                prefs.SetObject(key, TimeUtil.In(shown + 1));
+            }
+            else if (left < shown)
+            {
+                shown = left;
+                tick(left);
             }
         }
-    }
-
-    private void StartInfiniteTimer(DateTime deadline) => infiniteLifeTimeCoroutine = StartTimer(() =>
-    {
-        var left = SecondsUntil(deadline);
-        Messenger.Send(new LifeTimeMessage(this, left));
-        if (left < 1)
-        {
-            Inifite = false;
-        }
-    });
-
-    private void StartNextLifeTimer(DateTime deadline)
-    {
-        StopTimer(ref normalLifeTimeCoroutine);
-        normalLifeTimeCoroutine = StartTimer(() =>
-        {
-            var left = SecondsUntil(deadline);
-            if (infiniteLifeTimeCoroutine is null)
-            {
-                Messenger.Send(new LifeTimeMessage(this, left));
-            }
-
-            if (left <= 0)
-            {
-                // Far below zero after the machine has slept, and those lives are owed as if the game had been closed.
-                StopTimer(ref normalLifeTimeCoroutine);
-                GrantLivesDue(secondsLate: -left);
-            }
-        });
     }
 }

@@ -69,9 +69,11 @@ internal sealed partial class PlayerLifeService
     /// <summary>What a lives display counts down: to the end of infinite lives, or else to the next life.</summary>
     public int SecondsLeft => SecondsUntil(inifite ? InfiniteDeadline : NextLifeDeadline);
 
-    private DateTime InfiniteDeadline => prefs.GetObject<DateTime>(PrefKeys.InfiniteLifeDeadline);
+    // A save from before the spell's length was kept has no bound but its deadline.
+    private DateTime InfiniteDeadline =>
+        Bounded(PrefKeys.InfiniteLifeDeadline, longest: prefs.GetInt(PrefKeys.InfiniteLifeGranted));
 
-    private DateTime NextLifeDeadline => prefs.GetObject<DateTime>(PrefKeys.NextLifeDeadline);
+    private DateTime NextLifeDeadline => Bounded(PrefKeys.NextLifeDeadline, longest: SecondsPerLife);
 
     public void ChangeLifeNum(int lifeOffset) => Life += lifeOffset;
 
@@ -79,7 +81,9 @@ internal sealed partial class PlayerLifeService
     public void ChangeLifeToInifiteState(double seconds)
     {
         var remaining = prefs.MarkOnce(PrefKeys.HasInfiniteDeadline) ? 0 : Math.Max(SecondsUntil(InfiniteDeadline), 0);
-        prefs.SetObject(PrefKeys.InfiniteLifeDeadline, TimeUtil.Now.AddSeconds(seconds + remaining));
+        var granted = seconds + remaining;
+        prefs.SetInt(PrefKeys.InfiniteLifeGranted, int.CreateSaturating(Math.Ceiling(granted)));
+        prefs.SetObject(PrefKeys.InfiniteLifeDeadline, TimeUtil.In(granted));
         Inifite = true;
     }
 
@@ -96,8 +100,23 @@ internal sealed partial class PlayerLifeService
 
     private static int SecondsUntil(DateTime deadline) => TimeUtil.ComputeDeltaTime(deadline, TimeUtil.Now);
 
-    private void SetNextLifeIn(int seconds) =>
-        prefs.SetObject(PrefKeys.NextLifeDeadline, TimeUtil.Now.AddSeconds(seconds));
+    private void SetNextLifeIn(int seconds) => prefs.SetObject(PrefKeys.NextLifeDeadline, TimeUtil.In(seconds));
+
+    /// <summary>
+    /// A stored deadline, brought in to the longest wait it can stand for: a clock set back while the game was
+    /// closed would otherwise put it off by as much. No bound when the longest is 0.
+    /// </summary>
+    private DateTime Bounded(string key, int longest)
+    {
+        var deadline = prefs.GetObject<DateTime>(key);
+        if (longest > 0 && SecondsUntil(deadline) > longest)
+        {
+            deadline = TimeUtil.In(longest);
+            prefs.SetObject(key, deadline);
+        }
+
+        return deadline;
+    }
 
     private void Reevaluate()
     {
@@ -106,10 +125,10 @@ internal sealed partial class PlayerLifeService
         {
             Life = life;
         }
-        else if (InfiniteDeadline > TimeUtil.Now)
+        else if (TimeUtil.IsAhead(InfiniteDeadline))
         {
             Messenger.Send(new LifeInifiteMessage(this, Content: true));
-            StartInfiniteTimer(InfiniteDeadline);
+            StartInfiniteTimer();
         }
         else
         {
@@ -132,9 +151,9 @@ internal sealed partial class PlayerLifeService
         }
 
         var deadline = NextLifeDeadline;
-        if (deadline > TimeUtil.Now)
+        if (TimeUtil.IsAhead(deadline))
         {
-            StartNextLifeTimer(deadline);
+            StartNextLifeTimer();
         }
         else
         {

@@ -58,6 +58,9 @@ internal static class PrefKeys
     public const string InfiniteLifeDeadline = "InifiteLife_Deadline";
     public const string NextLifeDeadline = "NextLife_Deadline";
 
+    /// <summary>The length of the spell of infinite lives, as granted, so that no clock can lengthen it.</summary>
+    public const string InfiniteLifeGranted = "InfiniteLife_Granted";
+
     // The rush event.
     public const string AdventureLevel = "AdventureLevel";
     public const string AdventureStartTime = "ADVENTURE_START_TIME";
