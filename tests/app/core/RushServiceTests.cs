@@ -78,6 +78,28 @@ public sealed class RushServiceTests
         Assert.Equal([(0, 2), (60, 1), (120, 0), (120, -1)], heard);
     }
 
+    [Theory]
+    [InlineData(nameof(ClockZones.Forward))]
+    [InlineData(nameof(ClockZones.Back))]
+    public void The_window_lasts_its_real_length_when_the_clocks_change(string zone)
+    {
+        using var app = new AppDriver(new() { Level = 20, Zone = ClockZones.Named(zone) });
+
+        // To begin before the hour that the clocks go back over, whose times cannot say which time round they are.
+        app.Clock.Jump(TimeSpan.FromHours(-2));
+        WinNewestLevel(app);
+        var rush = app.Game.AdventureService;
+        var length = rush.GetRemainTime();
+
+        app.Clock.Jump(TimeSpan.FromDays(2));
+        Assert.Equal(length - (2 * 86400), rush.GetRemainTime());
+
+        app.Clock.Jump(TimeSpan.FromSeconds(rush.GetRemainTime() - 1));
+        Assert.True(rush.CheckOpenFunc());
+        app.Clock.Jump(TimeSpan.FromSeconds(2));
+        Assert.False(rush.CheckOpenFunc());
+    }
+
     private static int WinNewestLevel(AppDriver app)
     {
         app.Game.PlayingLevel = app.Prefs.PlayerLevel;

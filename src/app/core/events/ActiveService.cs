@@ -23,9 +23,9 @@ internal sealed class ActiveService : IActiveService
         return row.ActiveTimeType switch
         {
             ActiveTimeType.FixTime => row.StartFixtime < second && second < row.EndFixtime,
-            _ when standardTime > currentTime => false,
-            ActiveTimeType.TempTime => ExtensionMethods.IsInTime(
-                currentTime, standardTime.AddSeconds(row.StartTimeSpan), standardTime.AddSeconds(row.EndTimeSpan)),
+            _ when Elapsed(standardTime, currentTime) < 0 => false,
+            ActiveTimeType.TempTime => Elapsed(standardTime, currentTime) is var elapsed
+                && row.StartTimeSpan < elapsed && elapsed < row.EndTimeSpan,
             ActiveTimeType.Period => Position(row, standardTime, currentTime).Second <= row.PeriodTimeFull,
             _ => false,
         };
@@ -42,7 +42,7 @@ internal sealed class ActiveService : IActiveService
         return row.ActiveTimeType switch
         {
             ActiveTimeType.FixTime => ExtensionMethods.Int2RealTime(row.EndFixtime) - currentTime,
-            ActiveTimeType.TempTime => standardTime.AddSeconds(row.EndTimeSpan) - currentTime,
+            ActiveTimeType.TempTime => TimeSpan.FromSeconds(row.EndTimeSpan - Elapsed(standardTime, currentTime)),
             _ => TimeSpan.FromSeconds(row.PeriodTimeFull - Position(row, standardTime, currentTime).Second),
         };
     }
@@ -55,8 +55,15 @@ internal sealed class ActiveService : IActiveService
     /// </summary>
     private static (long Period, long Second) Position(Item row, DateTime standardTime, DateTime currentTime)
     {
-        var elapsed = ExtensionMethods.RealTime2Int(currentTime) - ExtensionMethods.RealTime2Int(standardTime);
+        var elapsed = Elapsed(standardTime, currentTime);
         var length = row.PeriodTimeFull + row.PeriodTimeEmpty;
         return length > 0 ? Math.DivRem(elapsed, length) : (0, elapsed);
     }
+
+    /// <summary>
+    /// Real seconds since the window's start: a window that runs for three days does so across a change of the
+    /// clocks. Only a window of fixed dates follows the calendar.
+    /// </summary>
+    private static long Elapsed(DateTime standardTime, DateTime currentTime) =>
+        TimeUtil.SecondsBetween(standardTime, currentTime);
 }

@@ -201,7 +201,7 @@ internal sealed partial class AdventureService : IRushService
         Feature, (int)FunctionUnlockData.UnlockCondictionType.Level, levelsWon);
 
     // A second ago, because a window that opens at an offset excludes its very first moment.
-    private void Begin() => Prefs.SetObject(PrefKeys.AdventureStartTime, TimeUtil.Now.AddSeconds(-1));
+    private void Begin() => Prefs.SetObject(PrefKeys.AdventureStartTime, TimeUtil.In(-1));
 
     private bool KeepStreakInsideWindow()
     {
