@@ -150,6 +150,9 @@ internal sealed partial class SDKMessageHandle
         }
 
         openPurchases[goodId] = Math.Max(open - 1, 0);
+
+        // The goods are credited before any screen hears of them, and even when no screen that sells them is open.
+        Checkout.Credit(goodId);
         CoinBuyCallBack?.Invoke(goodId);
         ItemBuyCallBack?.Invoke(goodId, true);
         FailureBuyCallBack?.Invoke(goodId, true);

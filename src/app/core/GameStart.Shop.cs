@@ -10,6 +10,8 @@ internal sealed partial class GameStart
     private VideoFreeCoinView? videoFreeCoinView;
     private VideoPropChestView? videoPropChest;
 
+    public bool IsBankOpen => bankView is not null;
+
     public void OpenBankWindow()
     {
         CloseBankWindow();

@@ -39,12 +39,12 @@ public sealed class CoinShopTests
     }
 
     [Fact]
-    public void A_cancelled_purchase_or_a_good_the_shop_does_not_sell_changes_nothing()
+    public void A_cancelled_purchase_or_a_good_the_game_does_not_sell_changes_nothing()
     {
         using var app = InTheShop(new());
         app.Click("BuyGood2");
         app.Click("PurchaseCancel");
-        app.Send(Confirmation(10));
+        app.Send(new SDKData(SDKID.purchaseVerifySuccess, stringValue: SDKService.GetGoogleIapID(2).ToUpperInvariant()));
         app.Wait(1);
 
         Assert.Equal((900, false), (app.Coins, app.Prefs.IsVip));

@@ -65,8 +65,8 @@ internal static class FailureTemplate
         card.Plaque("title", "One-time offer", 0, 295, 380, Hue.Purple);
         card.Rays(0, 125, 330);
         card.Icon("bundle", "treats/bundle2", 0, 125, 250).Owner.Animated(Motions.Bob);
-        Line("icons/coin", FailureViewModel.SpreeCoins.ToText(), -40);
-        Line("icons/hammer", $"x{FailureViewModel.SpreeHammers}", -120);
+        Line("icons/coin", Checkout.LuckyCoins.ToText(), -40);
+        Line("icons/hammer", $"x{Checkout.LuckyHammers}", -120);
         var price = SDKService.GetMoney(FailureViewModel.failureSpreeID)
             .ToString("$0.00", CultureInfo.InvariantCulture);
         return card.TextButton("BuySpecialOffer", price, Hue.Blue, 0, -220, 290, 100);

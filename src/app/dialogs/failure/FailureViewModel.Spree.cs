@@ -1,13 +1,9 @@
-using static W.Framework.MatchGame.KnapsackItemData;
-
 namespace W.Framework.MatchGame;
 
 // The special offer that each player can buy once.
 internal sealed partial class FailureViewModel
 {
-    public const int failureSpreeID = 10;
-    public const int SpreeHammers = 3;
-    public const int SpreeCoins = 10000;
+    public const int failureSpreeID = Checkout.LuckyBundle;
     public const float SpreeHideSeconds = 0.5f;
 
     [ObservableProperty]
@@ -40,27 +36,13 @@ internal sealed partial class FailureViewModel
         Sdk.BuyGood(failureSpreeID);
     }
 
+    /// <summary>The bundle itself is credited wherever the player is when the store confirms it; here it only leaves.</summary>
     private void OnBuyDone(int goodsID, bool isSucceed)
     {
-        if (!isSucceed || goodsID != failureSpreeID)
+        if (isSucceed && goodsID == failureSpreeID)
         {
-            return;
+            Game.StartRoutine(DelayHideSpree());
         }
-
-        KnapsackItemPack[] packs =
-        [
-            KnapsackItemPack.Of(KnapItemType.InHammer, SpreeHammers),
-            KnapsackItemPack.Of(KnapItemType.Coin, SpreeCoins),
-        ];
-        Array.ForEach(packs, Game.KnapsackService.ReceiverKnapsackItem);
-
-        // The hammers are for this level too, should the player go on with it.
-        Game.InitGameBuiltInTools();
-        Game.bonusFlyCount = SpreeCoins;
-        Game.OpenRewardGetCommonWindow(packs);
-        Game.StartRoutine(DelayHideSpree());
-        Prefs.SetBool(PrefKeys.FailureSpreePurchased, value: true);
-        Sdk.TrackCoinPackageBuy(failureSpreeID);
     }
 
     private IEnumerable<Wait> DelayHideSpree()

@@ -10,6 +10,9 @@ internal sealed partial class BankView : Behaviour
     private ShopData bankData = new();
     private bool buyedSomething;
 
+    /// <summary>A buy button was pressed during this visit, whether or not the store has answered yet.</summary>
+    private bool wentToPay;
+
     /// <summary>Holds everything that can be pressed, but for the parting offer.</summary>
     public required CanvasGroup stall { get; init; }
 
@@ -45,6 +48,7 @@ internal sealed partial class BankView : Behaviour
     public void Buy(int goodsID)
     {
         Game.AudioService.PlayButton();
+        wentToPay = true;
         Game.SDKService.TrackCoinPackageClick(goodsID);
         Game.SDKService.BuyGood(goodsID);
     }
@@ -57,39 +61,21 @@ internal sealed partial class BankView : Behaviour
         }
     }
 
+    /// <summary>Hears of every purchase credited while the shop is open, whichever screen sold it.</summary>
     private void OnBuyDone(int goodsID, bool isSucceed)
     {
-        if (!isSucceed)
+        if (!isSucceed || Checkout.Contents(goodsID) is [])
         {
-            return;
-        }
-
-        if (bankData.items.FirstOrDefault(each => each.id == goodsID) is not { } row)
-        {
-            Log.Warning("【购买返回数据错误，没有匹配到改商品ID】");
             return;
         }
 
         buyedSomething = true;
-        RefreshPlayerData(row);
-        ShowRewardPanel(row);
-        if (row.spree == OneTimeSpree)
+        ShowCoins();
+        if (bankData.items.Any(row => row.id == goodsID && row.spree == OneTimeSpree))
         {
-            Game.PlayerPrefService.SetBool(PrefKeys.BankOneTimeBundle, value: true);
             Restock();
         }
     }
-
-    private void RefreshPlayerData(ShopData.Item row)
-    {
-        row.Packs().ForEach(Goods.Grant);
-        ShowCoins();
-        Game.SDKService.TrackCoinPackageBuy(row.id);
-        Game.PlayerPrefService.ComputePlayerPayTimes(1);
-        Game.PlayerPrefService.ComputePlayerDollar(SDKService.GetMoney(row.id));
-    }
-
-    private static void ShowRewardPanel(ShopData.Item row) => Game.OpenRewardGetCommonWindow(row.Packs());
 
     private void ShowCoins() => coinText.SetNumber(Game.KnapsackService.GetItemCount(KnapItemType.Coin));
 
@@ -98,7 +84,9 @@ internal sealed partial class BankView : Behaviour
         Game.AudioService.PlayButton();
         stall.Interactable = false;
         freeCoinView.OnCloseClicked = RealCloseBank;
-        if (buyedSomething || !freeCoinView.Show())
+
+        // A player who has just paid, or is paying, is not asked to watch a video for a few coins.
+        if (buyedSomething || wentToPay || !freeCoinView.Show())
         {
             RealCloseBank();
         }
