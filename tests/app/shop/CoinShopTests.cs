@@ -26,6 +26,7 @@ public sealed class CoinShopTests
         Assert.Equal(boosters, string.Join(' ', Boosters.Select(app.Count)));
         var life = app.Game.PlayerLifeService;
         Assert.Equal(minutes, life.Inifite ? (life.SecondsLeft + 30) / 60 : 0);
+        Assert.Equal(minutes, app.Count(KnapItemType.InfiniteLife));
         Assert.True(minutes > 0 || app.Lives == lives);
         Assert.Equal(cells, app.World.Root.GetAllInChildren<KnapsackItemView>().Count());
         Assert.Equal((1, true), (app.Prefs.GetInt(PrefKeys.PayTimes), app.Prefs.IsVip));
