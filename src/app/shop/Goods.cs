@@ -5,8 +5,6 @@ namespace W.Framework.MatchGame;
 /// <summary>What the shop, the offers and the chests share in handing things to the player.</summary>
 internal static class Goods
 {
-    public const float MinutesPerHour = 60;
-
     public static bool Is(this KnapsackItemPack pack, KnapItemType type) => pack.typeID == (int)type;
 
     /// <summary>

@@ -45,6 +45,30 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal(expected, bought);
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void A_bundles_purchase_page_names_all_that_its_shop_card_shows(int good)
+    {
+        app.Click("MenuCoins");
+        app.Click("ShopMore");
+        app.Wait(1.5f);
+        var card = app.World.Root.GetAllInChildren<BankSpreeView>()
+            .Single(each => each.buyButton.Owner.Name == $"BuyGood{good}");
+        var onCard = card.hooks.Where(hook => hook.Icon.Owner.ActiveInHierarchy)
+            .Select(hook => (hook.Icon.Sprite?.Name, hook.Count.Value)).Prepend(("coins", card.coinText.Value));
+
+        app.Click($"BuyGood{good}");
+        var page = app.World.Find("Host")!.GetAllInChildren<Tumbleberry.Host.HostPage>().Single().Owner;
+        var parts = page.Descendants().ToLookup(part => part.Name);
+        var onPage = parts["items"].Single().Children
+            .Select(cell => (cell.Find("icon")!.Get<Image>()!.Sprite?.Name, cell.Find("count")!.Get<Text>()!.Value))
+            .Prepend(("coins", parts["coins"].Single().Find("label")!.Get<Text>()!.Value));
+
+        Assert.Equal(onCard, onPage);
+    }
+
     [Fact]
     public void Esc_pauses_a_level_and_outside_one_asks_before_quitting()
     {

@@ -48,8 +48,7 @@ internal sealed class BankSpreeView : Behaviour
         }
     }
 
-    private string Amount(KnapsackItemPack item) =>
-        !item.Is(KnapItemType.InfiniteLife) ? World.Format("x{0}", item.count)
-        : item.count > Goods.MinutesPerHour ? World.Format("{0:N1}h", item.count / Goods.MinutesPerHour)
-        : World.Format("{0}m", item.count);
+    private string Amount(KnapsackItemPack item) => item.Is(KnapItemType.InfiniteLife)
+        ? Amounts.Minutes(World, item.count)
+        : Amounts.Times(World, item.count);
 }
