@@ -57,9 +57,10 @@ public static class LevelSource
         }
         catch (LevelFormatException problem)
         {
-            throw board.Mistake(problem.Message);
+            throw LineOf(draft, problem).Mistake(problem.Message);
         }
 
+        StarvedCells.Check(draft, level.pages[0]);
         if (forCampaign)
         {
             CampaignRules.Check(draft);
@@ -67,4 +68,10 @@ public static class LevelSource
 
         return level;
     }
+
+    /// <summary>The tutorial step or the row of the drawing that the game's reason is about, else the board.</summary>
+    private static Statement LineOf(LevelDraft draft, LevelFormatException problem) =>
+        problem.Step is { } step && step < draft.TutorialLines.Count ? draft.TutorialLines[step]
+        : problem.Cell is { } cell && draft.Drawing.At(cell.H, cell.W) is { } drawn ? drawn.Row
+        : draft.Board;
 }

@@ -10,7 +10,7 @@ public class LevelTextTests
     private const string Page =
         "cc="
         + "aa~```~```~1~39$0aa1$0$$$$$2)3`29$0aa0$0$$$$$~~1$24(44~~3aaab~0|"
-        + "ba~```~```~1~43$1ab0$0$$$$$~~~11ba1~~3|"
+        + "ba~```~```~1~43$1ab0$0$$$$$~~~11aa1~~3|"
         + "ab~`aa``~`ab``~1~20$0ba0$0$$$ab$bb$~~~~~0|"
         + "bb~`a``b~`b``c~1~~7(1$1$1(2(76$5(0(1$0$-1(2(-1$3(-1(-1$010~~~~0"
         + "=30~0ba0~57~42$0ba0$0$$$$$`42$0bb0$0$$$$$~~~~"
@@ -69,11 +69,11 @@ public class LevelTextTests
     [InlineData(Text, "cc=*a*a", "shorter than 10")]
     [InlineData("39=1+", "39=x+", "not a whole number")]
     [InlineData("~3aaab~0|", "~3aaab|", "field 10 is missing")]
-    [InlineData("11ba1", "11ba", "shorter than 5")]
+    [InlineData("11aa1", "11aa", "shorter than 5")]
     [InlineData("|ba~", "|ma~", "off the board")]
     [InlineData("|ba~", "|aa~", "listed twice")]
     [InlineData("`ab``~1~20", "`ac``~1~20", "not a neighbour")]
-    [InlineData("11ba1", "11ca1", "no cell at (row 2, column 0)")]
+    [InlineData("11aa1", "11ca1", "no cell at (row 2, column 0)")]
     [InlineData("$ab$bb$", "$ab$b$", "differ in length")]
     [InlineData("$5(0(1$", "$5(0$", "differ in length")]
     [InlineData("`29$", "`64$", "TargetDog has no item template")]
@@ -82,17 +82,38 @@ public class LevelTextTests
     [InlineData("23`10", "23", "no direction for cell (row 1, column 0)")]
     [InlineData("_ab|aa|", "_ac|aa|", "tutorial step")]
     [InlineData("*bd*ab", "*bd*ac", "no variant 2")]
+    [InlineData("aa~```~```~1~39", "aa~b```~a```~0~39", "circle through")] // Two cells that flow into each other.
+    [InlineData("11aa1", "11ab1", "circle through (row 0, column 1)")] // A portal that leads back into itself.
+    [InlineData("39$0aa1$", "39$0ab1$", "names (row 0, column 1) as its cell")]
+    [InlineData("`29$0aa0$0$$$$$~", "`29$0aa0$0$$$$$2)1~", "already has a collector")]
+    [InlineData("42$0bb0$", "42$0ba0$", "lists (row 1, column 0) twice")]
+    [InlineData("$$$$$~~~~=", "$$$$$~~~~|30~0bb0~57~42$0bb0$0$$$$$~~~~=", "both hold (row 1, column 1)")]
+    [InlineData("=30~0ba0~57", "=1~0ba0~57", "drives no group")]
+    [InlineData("_25_", "_0_", "no move")]
+    [InlineData("_25_", "_-3_", "no move")]
+    [InlineData("3aaab", "3aaam", "names (row 0, column 12) beyond it, not (row 0, column 1)")]
     public void A_level_that_cannot_be_played_is_refused_with_the_reason(string good, string bad, string reason)
     {
         Assert.False(EliminateLevelCoverData.TryRead(Text.Replace(good, bad), out _, out string? given));
         Assert.Contains(reason, given);
     }
 
+    [Fact]
+    public void A_circle_that_the_wind_makes_is_refused_too()
+    {
+        // The bottom left cell can flow up, into the cell that flows down into it, but only the wind turns it so.
+        var text = Text.Replace("aa~```~```~1~39", "aa~b```~a```~1~39");
+        Read(text);
+
+        Assert.False(EliminateLevelCoverData.TryRead(text.Replace("=0~7.5~23`10", "=0~7.5~03`10"), out _, out var reason));
+        Assert.Contains("circle through", reason);
+    }
+
     [Theory]
     [InlineData("39=1+", "16=1+")] // A target without an icon.
     [InlineData("39=1+", "39=1+1=5+2=5+3=5+")] // Five targets.
     [InlineData("7(1$1$1(2(76", "29(76$1$1(31(76")] // A spawner of floors and chains.
-    [InlineData("11ba1~~3", "11ba1~~29")] // A converter to ice.
+    [InlineData("11aa1~~3", "11aa1~~29")] // A converter to ice.
     [InlineData("`29$", "`19$")] // Mud with nothing under it.
     [InlineData("$5(0(1$", "$2147483647(2147483647(-1$")]
     [InlineData("=1`2~10`20", "=1`13~-1`20")]

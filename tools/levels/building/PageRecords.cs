@@ -58,14 +58,9 @@ internal sealed class PageRecords
         };
     }
 
+    /// <summary>What the drawing's flow must keep to. Circles and walls are the game's own check of the records.</summary>
     private void CheckFlow()
     {
-        if (maps.Select(map => map.FindLoop()).FirstOrDefault(cell => cell is not null) is { } loop)
-        {
-            throw loop.Row.Mistake(
-                $"pieces could fall and slide in a circle through {loop.Name}; part the streams with holes");
-        }
-
         if (drawing.Cells.FirstOrDefault(cell => cell.Opening.Length > 0 && !SpawningMaps(cell).Any()) is { } idle)
         {
             throw idle.Row.Mistake($"{idle.Name} has a \"first\" sequence but no spawner");
@@ -74,20 +69,6 @@ internal sealed class PageRecords
         if (drawing.Cells.FirstOrDefault(cell => cell.ExitKinds?.Contains(cell.Converts) == true) is { } drain)
         {
             throw drain.Row.Mistake($"{drain.Name} makes what its own exit lets out, a drain without end");
-        }
-
-        // Without the usual spawners, cells that stay empty are plainly meant.
-        if (draft.Mix.Shares.Length == 0)
-        {
-            return;
-        }
-
-        var fed = maps.SelectMany(map => map.Reach(drawing.Cells.Where(cell => SpawningMaps(cell).Contains(map))));
-        var starved = drawing.Cells.Except(fed).Where(cell => !cell.IsDry && !FlowMap.IsBlockedForGood(cell)).ToList();
-        if (starved.Count > 0)
-        {
-            var names = string.Join(' ', starved.Select(cell => cell.Name).Order(StringComparer.Ordinal));
-            throw starved[^1].Row.Mistake($"nothing can ever fall into {names}; if that is meant, add \"dry {names}\"");
         }
     }
 

@@ -8,11 +8,15 @@ internal sealed partial class LevelDraft
 
     public List<TutoralWave> Tutorial { get; } = [];
 
+    /// <summary>The line of each step, to point at when the game refuses one.</summary>
+    public List<Statement> TutorialLines { get; } = [];
+
     private void ReadTutorialStep(WordReader words)
     {
         if (words.Take("none"))
         {
             Tutorial.Clear();
+            TutorialLines.Clear();
             return;
         }
 
@@ -37,6 +41,7 @@ internal sealed partial class LevelDraft
             !text.Any(EliminateConst.SplitSymbol.Contains),
             $"a hint cannot hold any of {string.Concat(EliminateConst.SplitSymbol)}");
 
+        TutorialLines.Add(words.Statement);
         Tutorial.Add(step with
         {
             interactGridsH = [.. used.Select(cell => cell.H)],

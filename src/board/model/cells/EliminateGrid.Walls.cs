@@ -1,5 +1,3 @@
-using static EliminateModule.EliminateGridDirection;
-
 namespace EliminateModule;
 
 // The walls on the cell's sides, and the neighbours they cut it off from.
@@ -15,7 +13,7 @@ internal sealed partial class EliminateGrid
     {
         foreach (var record in clapBoardDatas)
         {
-            if (record.direction != None && !ExistClapBoard(record.direction))
+            if (record.direction != EliminateGridDirection.None && !ExistClapBoard(record.direction))
             {
                 manager.GetItemInstance(EliminateConst.ITEM_CLAPBOARD, EliminateItemType.ClapBoard)
                     .Require<EliminateClapBoard>()
@@ -79,27 +77,14 @@ internal sealed partial class EliminateGrid
     /// <summary>Whether walls keep this cell's pieces from the neighbour so many rows up and columns right.</summary>
     private bool ClapBoardStopped(int dh, int dw)
     {
-        var vertical = dh > 0 ? Up : Down;
-        var horizontal = dw > 0 ? Right : Left;
-        if (dh == 0 || dw == 0)
-        {
-            return ExistClapBoard(dh == 0 ? horizontal : vertical);
-        }
-
-        if (Neighbour(dh, dw) is not { } diagonal)
+        // Nothing can reach a diagonal that is not there, so there is nothing to shut.
+        if (dh != 0 && dw != 0 && Neighbour(dh, dw) is null)
         {
             return false;
         }
 
-        // A corner is shut by two walls that close it from either cell, or that run straight across it.
-        var nearAcross = ExistClapBoard(vertical);
-        var nearAlong = ExistClapBoard(horizontal);
-        var farAcross = diagonal.ExistClapBoard(vertical.Opposite());
-        var farAlong = diagonal.ExistClapBoard(horizontal.Opposite());
-        return (nearAcross && nearAlong)
-            || (farAcross && farAlong)
-            || (nearAcross && (farAcross || Neighbour(0, dw)?.ExistClapBoard(vertical) == true))
-            || (nearAlong && (farAlong || Neighbour(dh, 0)?.ExistClapBoard(horizontal) == true));
+        return WallRule.Stops(
+            dh, dw, (h, w, side) => (h, w) == (0, 0) ? ExistClapBoard(side) : Neighbour(h, w)?.ExistClapBoard(side) == true);
     }
 
     /// <summary>Filters the next cells of all four directions, so that a turn of the wind costs nothing.</summary>

@@ -25,6 +25,7 @@ internal static class LevelCheck
     public static void Check(EliminateLevelData level)
     {
         Require(level.pages.Length > 0, "a variant has no page");
+        Require(level.countDown > 0, $"a budget of {level.countDown} moves leaves no move to make");
         var pages = Array.ConvertAll(level.pages, PageCheck.Check);
 
         foreach (var target in level.targets)
@@ -39,17 +40,23 @@ internal static class LevelCheck
             Check(rule);
         }
 
-        foreach (var wave in level.tutoralData.waves)
+        var waves = level.tutoralData.waves;
+        for (var step = 0; step < waves.Length; step++)
         {
-            Check(wave, pages[0]);
+            Check(waves[step], pages[0]);
+            if (waves[step].uiProp == PropType.Hand)
+            {
+                CheckHandPicks(waves, step);
+            }
         }
     }
 
-    public static void Require([DoesNotReturnIf(false)] bool condition, string problem)
+    public static void Require(
+        [DoesNotReturnIf(false)] bool condition, string problem, (int H, int W)? cell = null, int? step = null)
     {
         if (!condition)
         {
-            throw new LevelFormatException(problem);
+            throw new LevelFormatException(problem) { Cell = cell, Step = step };
         }
     }
 
@@ -78,6 +85,23 @@ internal static class LevelCheck
         RequireDraw(place, rule.samePlaceTypes, rule.samePlaceRates);
         RequireDraw(place, rule.mayTypes, rule.mayRates);
         RequireItems(place, rule.mustTypes);
+    }
+
+    /// <summary>
+    /// The hand swaps the pieces that the two steps after it pick. It refuses any pair but neighbours, and the lesson
+    /// could never go on.
+    /// </summary>
+    private static void CheckHandPicks(TutoralWave[] waves, int handStep)
+    {
+        if (handStep + 2 < waves.Length && IsPick(waves[handStep + 1]) && IsPick(waves[handStep + 2]))
+        {
+            var (first, second) = (waves[handStep + 1], waves[handStep + 2]);
+            var distance = Math.Abs(first.interactGridsH[0] - second.interactGridsH[0])
+                + Math.Abs(first.interactGridsW[0] - second.interactGridsW[0]);
+            Require(distance == 1, "the hand can only swap neighbours, and its two picks are not", step: handStep + 2);
+        }
+
+        static bool IsPick(TutoralWave wave) => wave is { interactGridsH.Length: 1, interactGridsW.Length: 1 };
     }
 
     private static void Check(TutoralWave wave, PageCheck page)

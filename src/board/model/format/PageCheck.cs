@@ -8,6 +8,10 @@ internal sealed class PageCheck
 {
     private readonly bool[,] hasCell = new bool[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
 
+    /// <summary>The page keeps one collector a cell, and a cell's slot holds one listener of any group.</summary>
+    private readonly bool[,] hasCollector = new bool[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
+    private readonly Dictionary<(int H, int W, EliminateLayer Layer), EliminateItemData> listenerOwners = [];
+
     public static PageCheck Check(EliminatePageData page)
     {
         Require(
@@ -36,6 +40,13 @@ internal sealed class PageCheck
 
         CheckWind(page);
         RequireDraw("palette", page.randomItem.randomTypes, page.randomItem.randomRates);
+        if (new PageFlow(page).FindLoop() is { } loop)
+        {
+            throw new LevelFormatException(
+                $"pieces could fall in a circle through {Name(loop.H, loop.W)} and never come to rest")
+            { Cell = loop };
+        }
+
         return check;
     }
 
@@ -115,21 +126,29 @@ internal sealed class PageCheck
             {
                 RequireItems(Name(cell), item.itemType);
                 RequireCells(place, item.pathH, item.pathW);
-                CheckCollector(place, item);
+                CheckCollector(place, item, (cell.hIndex, cell.wIndex));
             }
         }
     }
 
-    private void CheckCollector(string place, EliminateItemData item)
+    /// <summary>A collector is looked up by its cell, so it must name the cell it stands in and be alone there.</summary>
+    private void CheckCollector(string place, EliminateItemData item, (int H, int W) cell)
     {
         var collect = item.collectData;
-        if (collect.collectType != EliminateItemType.None)
+        if (collect.collectType == EliminateItemType.None)
         {
-            RequireCell(place, item.gridH, item.gridW);
-            Require(
-                EliminateItemData.GetFlyItemName(collect.collectType) != "",
-                $"{place}: kind {collect.collectType} has no flying copy to collect");
+            return;
         }
+
+        RequireCell(place, item.gridH, item.gridW);
+        Require(
+            (item.gridH, item.gridW) == cell,
+            $"{place}: the collector names {Name(item.gridH, item.gridW)} as its cell", cell);
+        Require(!hasCollector[cell.H, cell.W], $"{place}: {Name(cell.H, cell.W)} already has a collector", cell);
+        hasCollector[cell.H, cell.W] = true;
+        Require(
+            EliminateItemData.GetFlyItemName(collect.collectType) != "",
+            $"{place}: kind {collect.collectType} has no flying copy to collect");
     }
 
     private void CheckFixtures(EliminateGridData cell)
@@ -153,6 +172,7 @@ internal sealed class PageCheck
         foreach (var wall in cell.clapBoards.Where(wall => wall.direction != EliminateGridDirection.None))
         {
             Require((wall.gridH, wall.gridW) == (cell.hIndex, cell.wIndex), $"a wall of {place} names another cell");
+            CheckWallBeyond(place, cell, wall);
         }
 
         if (cell.varyType != EliminateItemType.None)
@@ -161,15 +181,48 @@ internal sealed class PageCheck
         }
     }
 
+    /// <summary>
+    /// Both cells of a wall hold it, so both must name each other; a wall that only one of them holds could never be
+    /// broken from the other. Beside a hole or the edge there is no other side, and what the record names there does
+    /// not matter.
+    /// </summary>
+    private void CheckWallBeyond(string place, EliminateGridData cell, EliminateClapBoardData wall)
+    {
+        var (dh, dw) = wall.direction.Step();
+        var (h, w) = (cell.hIndex + dh, cell.wIndex + dw);
+        Require(
+            !BoardGeometry.IsOnBoard(h, w) || !hasCell[h, w] || (wall.nextGridH, wall.nextGridW) == (h, w),
+            $"the wall {wall.direction} of {place} names {Name(wall.nextGridH, wall.nextGridW)} beyond it, not {Name(h, w)}",
+            (cell.hIndex, cell.wIndex));
+    }
+
+    /// <summary>
+    /// A listener takes its slot from whatever was there, so a second one in a slot would leave a group with a listener
+    /// that is gone, and the group could never be finished.
+    /// </summary>
     private void CheckController(EliminateItemData controller)
     {
         var place = $"controller {controller.itemType}";
-        foreach (var item in Present([controller, .. controller.itemListeners]))
+        Require(controller.itemType.DrivesGroup(), $"{place} drives no group of cells");
+        RequireItems(place, controller.itemType);
+        RequireCell(place, controller.gridH, controller.gridW);
+        foreach (var listener in Present(controller.itemListeners))
         {
-            RequireItems(place, item.itemType);
-            RequireCell(place, item.gridH, item.gridW);
+            RequireItems(place, listener.itemType);
+            RequireCell(place, listener.gridH, listener.gridW);
+            var (h, w) = (listener.gridH, listener.gridW);
+            var slot = (h, w, listener.itemType.LayerOf());
+            if (listenerOwners.TryGetValue(slot, out var owner))
+            {
+                var problem = ReferenceEquals(owner, controller)
+                    ? $"{place} lists {Name(h, w)} twice"
+                    : $"{place} and controller {owner.itemType} both hold {Name(h, w)}";
+                throw new LevelFormatException(problem) { Cell = (h, w) };
+            }
+
+            listenerOwners[slot] = controller;
         }
 
-        CheckCollector(place, controller);
+        CheckCollector(place, controller, (controller.gridH, controller.gridW));
     }
 }

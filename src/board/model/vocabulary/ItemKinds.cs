@@ -18,6 +18,13 @@ internal static class ItemKinds
     public static bool IsPiece(this EliminateItemType kind) =>
         ItemCatalogue.Find(kind)?.Stance.Layer == EliminateLayer.Middle;
 
+    /// <summary>Whether a page's controller of this kind drives a group of listeners spread over cells.</summary>
+    public static bool DrivesGroup(this EliminateItemType kind) => ItemCatalogue.Find(kind)?.Stance == Stance.Controller;
+
+    /// <summary>The slot that an item of the kind takes in its cell.</summary>
+    public static EliminateLayer LayerOf(this EliminateItemType kind) =>
+        ItemCatalogue.Find(kind)?.Stance.Layer ?? EliminateLayer.Middle;
+
     /// <summary>The kinds that a spawner wraps around its pieces instead of dropping on their own.</summary>
     public static bool IsCoverIce(this EliminateItemType kind) => kind is CoverIce1 or CoverIce2;
 }
