@@ -15,14 +15,25 @@ internal static class LevelVerbs
         verb.Add(file);
         verb.SetAction(given => Verbs.Refusing(() =>
         {
-            var cover = LevelFile.Read(given.GetRequiredValue(file)).ToCover();
+            var text = EchoText(given.GetRequiredValue(file));
 
             // As bytes and with no line break, so that the output can be compared with the file in any locale.
             using var output = Console.OpenStandardOutput();
-            output.Write(Encoding.UTF8.GetBytes(EliminateLevelCoverData.ToCoverString(cover)));
+            output.Write(Encoding.UTF8.GetBytes(text));
             return 0;
         }));
         return verb;
+    }
+
+    /// <summary>What the writers give back for a level that the game loads.</summary>
+    /// <exception cref="InvalidDataException">The game refuses it, or the writers do.</exception>
+    public static string EchoText(string path)
+    {
+        var cover = LevelFile.Read(path).ToCover();
+        var text = EliminateLevelCoverData.ToCoverString(cover);
+        return text != "" ? text : throw new InvalidDataException(
+            $"{path}: the game loads its {cover.subLevels.Length} variants, "
+            + $"but the writers keep no more than {EliminateLevelCoverData.MaxVariants}");
     }
 
     public static Command Shots()
