@@ -77,14 +77,22 @@ internal sealed partial class GameStart
         services.Register(new SpriteConverter(World.Resources.Content, "pieces"));
     }
 
-    /// <summary>Gives a new player their coins, or moves an old install's plain counts into the inventory.</summary>
+    /// <summary>
+    /// Gives a new player their coins, mends a damaged level, or moves an old install's plain counts into the
+    /// inventory.
+    /// </summary>
     private void PrepareInventory()
     {
-        if (PlayerPrefService.PlayerLevel <= 0)
+        if (PlayerPrefService.IsFirstRun)
         {
             PlayerPrefService.PlayerLevel = 1;
             KnapsackService.ChangeItemCount(KnapItemType.Coin, StartingCoins);
             return;
+        }
+
+        if (PlayerPrefService.PlayerLevel <= 0)
+        {
+            PlayerPrefService.RecoverPlayerLevel(MaxLevel);
         }
 
         if (!PlayerPrefService.MarkOnce(PrefKeys.ItemStoreNewVersion))

@@ -34,6 +34,7 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
     private readonly string name;
     private readonly ILogger log;
     private IReadOnlyDictionary<string, string> found = new Dictionary<string, string>();
+    private IReadOnlyDictionary<string, string> lastGood = new Dictionary<string, string>();
     private FileStream? folderLock;
     private bool mustNotWrite;
 
@@ -72,6 +73,8 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
     }
 
     public IReadOnlyDictionary<string, string> Load() => found;
+
+    public IReadOnlyDictionary<string, string> LoadLastGood() => lastGood;
 
     public bool Save(IReadOnlyDictionary<string, string> values)
     {
@@ -135,14 +138,19 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
         if (Read(MainPath) is { } values)
         {
             found = values;
+
+            // Read now, for the first save puts the file as it is in its place. Without it nothing is lost.
+            _ = FailureOf(() => lastGood = Path.Exists(LastGoodPath)
+                ? Parse(new MemoryStream(File.ReadAllBytes(LastGoodPath))) ?? lastGood
+                : lastGood);
         }
-        else if (Read(LastGoodPath) is { } lastGood)
+        else if (Read(LastGoodPath) is { } copy)
         {
-            (found, Condition) = (lastGood, SettingsCondition.Restored);
+            (found, lastGood, Condition) = (copy, copy, SettingsCondition.Restored);
             if (!mustNotWrite)
             {
                 // Should this fail, so will the game's own first save, and the player hears of that.
-                _ = FailureOf(() => Write(lastGood));
+                _ = FailureOf(() => Write(copy));
             }
         }
     }

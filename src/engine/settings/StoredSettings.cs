@@ -5,6 +5,9 @@ public interface ISettingsFile
 {
     IReadOnlyDictionary<string, string> Load();
 
+    /// <summary>The copy kept from before the last save, as it was when the file was opened; empty without one.</summary>
+    IReadOnlyDictionary<string, string> LoadLastGood() => new Dictionary<string, string>();
+
     /// <summary>Replaces everything stored; false when it could not.</summary>
     bool Save(IReadOnlyDictionary<string, string> values);
 }
@@ -15,6 +18,8 @@ public interface ISettingsFile
 public sealed class StoredSettings(ISettingsFile? file = null)
 {
     private readonly Dictionary<string, string> values = file is null ? [] : new(file.Load());
+    private readonly IReadOnlyDictionary<string, string> lastGood =
+        file?.LoadLastGood() ?? new Dictionary<string, string>();
     private int holds;
     private bool changed;
     private bool saveWanted;
@@ -22,6 +27,9 @@ public sealed class StoredSettings(ISettingsFile? file = null)
     public IReadOnlyDictionary<string, string> Values => values;
 
     public string? Get(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>A value as the last good copy held it, for mending one that has been damaged since.</summary>
+    public string? GetLastGood(string key) => lastGood.GetValueOrDefault(key);
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace W.Framework.MatchGame.Tests;
 
 public sealed class SaveTests
@@ -51,6 +53,57 @@ public sealed class SaveTests
             [PrefKeys.LevelCounter(7, "Enter"), PrefKeys.LevelCounter(120, "Win"), PrefKeys.LevelCounter(3, "Fail")]);
     }
 
+    [Theory]
+    [InlineData("rubbish")]
+    [InlineData("")]
+    [InlineData("0")]
+    [InlineData("-12")]
+    [InlineData(null)]
+    public void A_damaged_level_comes_back_from_the_levels_played_and_nothing_is_given_twice(string? damage)
+    {
+        using var app = new AppDriver(new() { Level = 12, Coins = 40, Lives = 3 });
+        app.Prefs.SetInt("Level12_EnterTimes", 2);
+        Damage(app.Settings, damage);
+
+        app.Restart().PassTitle();
+
+        Assert.Equal((12, 40, 3), (app.Prefs.PlayerLevel, app.Coins, app.Lives));
+        Assert.True(app.IsOpen<MainMenuWindow>());
+    }
+
+    [Fact]
+    public void A_damaged_level_comes_back_from_the_last_good_copy_of_the_save()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            using (var file = SettingsFile.Open(folder, NullLogger.Instance)!)
+            using (var app = new AppDriver(new() { Settings = new StoredSettings(file), Level = 3 }))
+            {
+                // Further than the counters know, as when levels were skipped.
+                app.Prefs.PlayerLevel = 40;
+                app.Prefs.SetInt("Level3_EnterTimes", 1);
+            }
+
+            var main = Path.Combine(folder, SettingsFile.FileName);
+            var saved = File.ReadAllText(main);
+            var damaged = saved.Replace("\"zqv@5.PlayerLevel\": \"40\"", "\"zqv@5.PlayerLevel\": \"4#\"");
+            Assert.NotEqual(saved, damaged);
+            File.WriteAllText(main, damaged);
+
+            using (var file = SettingsFile.Open(folder, NullLogger.Instance)!)
+            using (var app = new AppDriver(new() { Settings = new StoredSettings(file) }))
+            {
+                Assert.Equal(SettingsCondition.Sound, file.Condition);
+                Assert.Equal((40, 900), (app.Prefs.PlayerLevel, app.Coins));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void The_inventorys_key_is_a_setting()
     {
@@ -96,7 +149,8 @@ public sealed class SaveTests
 
         app.Restart();
 
-        Assert.Equal((1, 900, 5), (app.Prefs.PlayerLevel, app.Coins, app.Lives));
+        // The game has run before, so nothing of a first run is given again: the coins are lost with the save.
+        Assert.Equal((1, 0, 5), (app.Prefs.PlayerLevel, app.Coins, app.Lives));
         Assert.Equal("Me", app.Game.RankService.UserData.UserName);
         app.PassTitle();
     }
@@ -117,5 +171,17 @@ public sealed class SaveTests
         Assert.Equal(daysOpened, app.Prefs.GetOpenDayCount());
         Assert.Equal(videosToday, app.Prefs.GetInt(PrefKeys.LifeVideosToday));
         Assert.Equal(2, app.Prefs.LoginTimes);
+    }
+
+    private static void Damage(StoredSettings settings, string? damage)
+    {
+        if (damage is null)
+        {
+            settings.Remove("zqv@5.PlayerLevel");
+        }
+        else
+        {
+            settings.Set("zqv@5.PlayerLevel", damage);
+        }
     }
 }

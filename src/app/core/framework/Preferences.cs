@@ -37,5 +37,12 @@ internal sealed class Preferences
         }
     }
 
+    /// <summary>A value as the last good copy of the settings held it; see <see cref="Get{T}"/>.</summary>
+    public T? GetLastGood<T>(string key) =>
+        settings.GetLastGood(prefix + key) is { } text ? PreferenceEncoder.Decode<T>(text) : default;
+
+    /// <summary>Nothing at all is stored: not even a damaged value, nor a key that is not listed.</summary>
+    public bool IsEmpty() => !settings.Values.Keys.Any(key => key.StartsWith(prefix, StringComparison.Ordinal));
+
     public void Save() => settings.Save();
 }

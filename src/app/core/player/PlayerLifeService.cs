@@ -13,7 +13,7 @@ internal sealed partial class PlayerLifeService
 
     public PlayerLifeService()
     {
-        if (prefs.MarkOnce(PrefKeys.LifeFirstAdd))
+        if (prefs.MarkOnce(PrefKeys.LifeFirstAdd) && prefs.IsFirstRun)
         {
             knapsack.SetItemCount(KnapItemType.LifeNum, MaxLife);
         }

@@ -15,7 +15,7 @@ internal sealed partial class PlayerPrefService
     public void DailyReset()
     {
         var now = TimeUtil.Now;
-        if (MarkOnce(PrefKeys.FirstLoginMarked))
+        if (MarkOnce(PrefKeys.FirstLoginMarked) && IsFirstRun)
         {
             SetBool(PrefKeys.Music, value: true);
             SetBool(PrefKeys.Audio, value: true);

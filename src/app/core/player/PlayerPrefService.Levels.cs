@@ -44,6 +44,20 @@ internal sealed partial class PlayerPrefService
 
     public void ComputeLevelFailTimes(int level, int times) => AddInt(PrefKeys.LevelCounter(level, "Fail"), times);
 
+    /// <summary>
+    /// The newest level when its stored value is damaged: from the last good copy of the settings, or from the
+    /// levels the counters show were played and won, whichever has come further.
+    /// </summary>
+    public int RecoverPlayerLevel(int maxLevel)
+    {
+        var played = Enumerable.Range(1, maxLevel)
+            .Select(level => GetLevelWinTimes(level) > 0 ? level + 1 : GetLevelEnterTimes(level) > 0 ? level : 1);
+        var level = Math.Clamp(played.Append(UserPrefs.GetLastGood<int>(PrefKeys.PlayerLevel)).Max(), 1, maxLevel + 1);
+        Log.Warning($"The stored level was damaged; level {level} is the newest the save still shows");
+        PlayerLevel = level;
+        return level;
+    }
+
     /// <summary>Decides whether the win just counted is followed by the request to rate the game.</summary>
     public void ComputeLevelWinTimes(int level)
     {

@@ -12,10 +12,17 @@ internal sealed partial class PlayerPrefService
     public PlayerPrefService()
     {
         UserPrefs = World.Current.Services.Resolve<PreferencesFactory>().Create(StoreName);
+        IsFirstRun = UserPrefs.IsEmpty();
         DailyReset();
     }
 
     public Preferences UserPrefs { get; }
+
+    /// <summary>
+    /// The store held nothing when the game started. Whatever a store holds, even damaged, shows that the game has
+    /// run before, and a first run's gifts are never given twice.
+    /// </summary>
+    public bool IsFirstRun { get; }
 
     /// <summary>The newest level. One past the last level once that is won: see GameStart.NewestLevel.</summary>
     public int PlayerLevel
