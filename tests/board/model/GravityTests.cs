@@ -53,6 +53,15 @@ public class GravityTests
         game.Shows(after);
     }
 
+    /// <summary>The ice keeps the reds from matching, so that the column shows every piece made.</summary>
+    [Fact]
+    public void A_spawner_breaks_a_run_only_while_it_has_something_else_to_give()
+    {
+        using var game = Bench.Start("b / _ / _ / _", "spawn red blue max 1 frozen1");
+
+        game.Shows("r+CoverIce1 / r+CoverIce1 / r+CoverIce1 / b");
+    }
+
     [Fact]
     public void The_wind_turns_the_flow_back_and_forth()
     {
