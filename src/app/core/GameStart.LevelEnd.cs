@@ -33,8 +33,21 @@ internal sealed partial class GameStart
         VelmoSatisticUtil.ReportLevelFail(MovesUsed);
     }
 
-    /// <summary>The pause dialog's retry, which has taken the attempt's life.</summary>
-    public void OnRetry() => Abandon();
+    /// <summary>
+    /// The pause dialog's retry, which has taken the attempt's life, unless the board was stuck: then it is no defeat,
+    /// as the notice of a dead end is not.
+    /// </summary>
+    public void OnRetry(bool isStuck = false)
+    {
+        if (isStuck)
+        {
+            attempt = Attempt.Settled;
+        }
+        else
+        {
+            Abandon();
+        }
+    }
 
     /// <summary>The failure dialog's give-up, which takes the attempt's life.</summary>
     public void OnBuyStepAbondoned() => Abandon();

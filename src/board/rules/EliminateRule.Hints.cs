@@ -7,6 +7,14 @@ internal sealed partial class EliminateRule
     public EliminateHintInfo? FindMostHint() =>
         manager.GetCurrentGrids() is { } grids ? FindMatchHint(grids) ?? FindPropHint(grids) : null;
 
+    /// <summary>
+    /// Whether a player may swap a piece with its neighbour's: both cells let their pieces go, and no wall stands on
+    /// the moving piece's side between them. Hints, reshuffles and the pointer all go by this.
+    /// </summary>
+    public static bool CanSwap(EliminateGrid fromG, EliminateGrid toG) =>
+        Math.Abs(toG.hIndex - fromG.hIndex) + Math.Abs(toG.wIndex - fromG.wIndex) == 1
+        && fromG.CanSwitch() && toG.CanSwitch() && !IsStoppedByClapboard(fromG, toG);
+
     /// <summary>Whether a wall on the moving piece's side keeps two neighbours from swapping.</summary>
     public static bool IsStoppedByClapboard(EliminateGrid fromG, EliminateGrid toG)
     {
@@ -23,9 +31,8 @@ internal sealed partial class EliminateRule
 
     private static EliminateHintInfo? FindMatchHint(EliminateGrid?[,] grids)
     {
-        // A hint must not give away what a bush hides.
         Span<CellSet> byColour = stackalloc CellSet[ItemKinds.ColourCount];
-        SortByColour(grids, static cell => cell.CanMatch() && !cell.ExistCoverGrass(), byColour);
+        SortByColour(grids, IsHintMatchable, byColour);
         foreach (var pattern in MatchAfterSwitchInfo.matchAfterSwitchShapes)
         {
             foreach (var pieces in byColour)
@@ -34,7 +41,7 @@ internal sealed partial class EliminateRule
                 {
                     var from = grids.At(anchor + pattern.switchFromIndex)!;
                     var to = grids.At(anchor + pattern.switchToIndex);
-                    if (to is not null && from.CanSwitch() && to.CanSwitch() && !IsStoppedByClapboard(from, to))
+                    if (to is not null && CanSwap(from, to))
                     {
                         return new EliminateHintInfo
                         {
@@ -50,6 +57,9 @@ internal sealed partial class EliminateRule
 
         return null;
     }
+
+    /// <summary>A hint must not give away what a bush hides.</summary>
+    private static bool IsHintMatchable(EliminateGrid cell) => cell.CanMatch() && !cell.ExistCoverGrass();
 
     private static EliminateHintInfo? FindPropHint(EliminateGrid?[,] grids)
     {
@@ -76,8 +86,7 @@ internal sealed partial class EliminateRule
         foreach (var side in BoardCells.Around)
         {
             if (grids.Beside(ball, side) is { } next
-                && !ball.ExistClapBoard(side)
-                && next.CanSwitch()
+                && CanSwap(ball, next)
                 && (PieceType(next).IsSpecial() || next.CanMatch()))
             {
                 return next;

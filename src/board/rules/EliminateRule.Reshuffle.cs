@@ -25,7 +25,7 @@ internal sealed partial class EliminateRule
             }
         }
 
-        if (grids is null || FindRefreshGridSlots(loose) is not { } slotSet)
+        if (grids is null || FindRefreshGridSlots(grids, loose) is not { } slotSet)
         {
             World.Log.LogInformation("<color=red>需要刷新，但是居然找不到刷新的三个槽</color>");
             return false;
@@ -53,13 +53,29 @@ internal sealed partial class EliminateRule
         return true;
     }
 
-    private static CellSet? FindRefreshGridSlots(CellSet loose)
+    /// <summary>
+    /// Three loose cells in a line but for one, where a swap that the player can make would complete the line. The
+    /// piece swapped in may be loose fruit or anything else that swaps, such as a treat on its way to an exit.
+    /// </summary>
+    private static CellSet? FindRefreshGridSlots(EliminateGrid?[,] grids, CellSet loose)
     {
+        Span<CellSet> byColour = stackalloc CellSet[ItemKinds.ColourCount];
+        SortByColour(grids, IsHintMatchable, byColour);
+        CellSet matchable = default;
+        foreach (var pieces in byColour)
+        {
+            matchable |= pieces;
+        }
+
+        var slotCells = loose & matchable;
         for (var anchor = 0; anchor < CellSet.Positions; anchor++)
         {
             foreach (var pattern in MatchAfterSwitchInfo.LinesOfThree)
             {
-                if (pattern.shape.AnchorsIn(loose).Contains(anchor) && loose.Contains(anchor + pattern.switchToIndex))
+                if (pattern.shape.AnchorsIn(slotCells).Contains(anchor)
+                    && grids.At(anchor + pattern.switchToIndex) is { } to
+                    && to.GetMatchItem() is not null
+                    && CanSwap(grids.At(anchor + pattern.switchFromIndex)!, to))
                 {
                     return pattern.shape.At(anchor);
                 }
@@ -69,14 +85,16 @@ internal sealed partial class EliminateRule
         return null;
     }
 
-    /// <summary>Three pieces of the first colour that has as many, else of any colour, made up with new ones.</summary>
+    /// <summary>
+    /// Three pieces of the first colour that has as many, else of any of the level's colours, made up with new ones.
+    /// </summary>
     private List<EliminateItem> TakePlantedPieces(List<EliminateItem> pool, EliminatePage page)
     {
         var colour = pool
             .CountBy(piece => piece.GetItemType())
             .Where(count => count.Value >= SlotCount)
             .Min(count => (EliminateItemType?)count.Key)
-            ?? EliminateItemType.Match1 + World.Chance.Range(0, ItemKinds.ColourCount);
+            ?? World.Chance.Pick(manager.Palette);
         var planted = pool
             .Where(piece => piece.GetItemType() == colour)
             .OrderBy(piece => (piece.GetContainGrid().hIndex, -piece.GetContainGrid().wIndex))

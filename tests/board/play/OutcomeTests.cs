@@ -89,7 +89,7 @@ public class OutcomeTests
     public void Endless_reshuffling_is_reported_or_with_nobody_listening_leaves_the_pause_button_alive()
     {
         const string walledIn = "targets blue 99\nboard\nr o r o\nwall right a1:c1";
-        using var game = new BoardGame().Show(Boards.Text("colours red orange", board: walledIn));
+        using var game = new BoardGame().Show(Boards.Text("colours red orange", board: walledIn), level: 9);
         Assert.True(game.PlayOut().Heard.ReshuffledTooOften);
 
         game.Board.AddRefreshTooManyEvent(null);

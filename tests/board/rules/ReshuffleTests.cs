@@ -50,11 +50,58 @@ public class ReshuffleTests
     }
 
     [Fact]
-    public void A_board_that_no_reshuffle_can_help_is_reported_instead_of_waiting()
+    public void A_reshuffle_plants_a_move_that_no_wall_blocks()
     {
-        using var game = Shown("r o y crate g b");
+        // The only swap that would line up three, here and on the board that a careless plan makes, is c1 with c2.
+        using var game = Reshuffling("o o r\nr r o\nwall below c1", level: NoBoosters);
+
+        game.SettlesClean().Shows("o r o / r o r");
+        Assert.False(game.Heard.ReshuffledTooOften);
+
+        game.Swap("b1", "b2").Settle();
+        Assert.Equal(19, game.MovesLeft);
+    }
+
+    [Fact]
+    public void A_reshuffle_brings_in_only_the_level_s_colours()
+    {
+        // No colour has three pieces, so the plan takes new ones of a colour of its choosing.
+        for (var seed = 0; seed < 12; seed++)
+        {
+            using var game = new BoardGame(new WorldOptions { Seed = seed });
+            game.Show(Compile("colours red yellow green blue", "r y g b r y g b")).StepUntil(IsReshuffled(game));
+
+            game.SettlesClean();
+            Assert.All(game.Items, item => Assert.Contains(item.GetItemType(), new[] { Match1, Match3, Match4, Match5 }));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("wind show")]
+    public void A_board_that_no_reshuffle_can_help_is_reported_instead_of_waiting(string statements)
+    {
+        using var game = Shown($"r o y crate g b\n{statements}", NoBoosters);
 
         Assert.True(game.Wait(3).Heard.ReshuffledTooOften);
+    }
+
+    [Fact]
+    public void A_stuck_board_waits_until_the_player_has_no_booster_left()
+    {
+        using var game = Shown("r o y crate g b", BoardGame.DefaultLevel);
+        Assert.False(game.Wait(3).Heard.ReshuffledTooOften);
+        Assert.True(game.Board.IsStuck());
+
+        game.Board.ChangePropCount(PropType.Hand, 0);
+        game.Board.ChangePropCount(PropType.Cross, 0);
+        game.Board.ChangePropCount(PropType.Hammer, 1);
+        Assert.False(game.Wait(1).Heard.ReshuffledTooOften);
+
+        // The hammer still strikes; the new fruit in b1 cannot line up with anything in a single row either.
+        game.PressBooster(PropType.Hammer).Tap("b1").Settle();
+        Assert.Equal([PropType.Hammer], game.Heard.BoostersUsed);
+        Assert.True(game.Wait(1).Heard.ReshuffledTooOften);
     }
 
     [Fact]
@@ -81,12 +128,20 @@ public class ReshuffleTests
         Assert.Equal((false, hinted), (hint.isMatch, string.Join(' ', cells.Select(game.NameOf))));
     }
 
-    private static BoardGame Reshuffling(string board)
+    /// <summary>Too early in the campaign for the boosters, so nothing but a reshuffle can help a stuck board.</summary>
+    private const int NoBoosters = 9;
+
+    private static BoardGame Reshuffling(string board, int level = BoardGame.DefaultLevel)
     {
-        var game = Shown(board);
-        return game.StepUntil(() => game.Manager.IsRefreshing(shouldReset: false));
+        var game = Shown(board, level);
+        return game.StepUntil(IsReshuffled(game));
     }
 
-    private static BoardGame Shown(string board) =>
-        new BoardGame().Show(LevelSource.Compile($"targets purple 99\nboard\n{board}"));
+    private static Func<bool> IsReshuffled(BoardGame game) => () => game.Manager.IsRefreshing(shouldReset: false);
+
+    private static BoardGame Shown(string board, int level = BoardGame.DefaultLevel) =>
+        new BoardGame().Show(Compile("", board), level);
+
+    private static string Compile(string statements, string board) =>
+        LevelSource.Compile($"targets purple 99\n{statements}\nboard\n{board}");
 }

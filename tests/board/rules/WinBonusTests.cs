@@ -1,3 +1,4 @@
+using Tumbleberry.Levels;
 using static EliminateModule.EliminateItemType;
 
 namespace EliminateModule.Tests;
@@ -44,6 +45,31 @@ public class WinBonusTests
 
         Assert.Equal((7, 0), (earned.Count, game.MovesLeft));
         Assert.Equal([FirstWinCoins + earned.Values.Sum()], game.Heard.Wins);
+    }
+
+    [Fact]
+    public void Bonus_time_refills_the_board_with_the_level_s_own_colours()
+    {
+        using var game = BoardGame.Start(LevelSource.Compile("""
+            moves 10
+            targets red 3
+            colours red yellow green blue
+            board
+            r r g y b
+            b y r g y
+            y g b b g
+            g b y y b
+            """));
+        var seen = new HashSet<EliminateItemType>();
+
+        game.Swap("c1", "c2").StepUntil(() =>
+        {
+            seen.UnionWith(game.Items.Select(item => item.GetItemType()).Where(ItemKinds.IsColour));
+            return game.Heard.HasEnded;
+        });
+
+        Assert.Single(game.Heard.Wins);
+        Assert.Subset(new HashSet<EliminateItemType> { Match1, Match3, Match4, Match5 }, seen);
     }
 
     [Fact]

@@ -56,7 +56,9 @@ internal sealed partial class PauseViewModel : DialogViewModel
 
     private void Retry()
     {
-        if (HaveATip)
+        // A board that only a booster could free is no defeat, so starting it again costs nothing and risks no streak.
+        bool isStuck = Eliminate.instance.IsStuck();
+        if (HaveATip && !isStuck)
         {
             HaveATip = false;
             Game.OpenRushFailWindow(Game.WindowContainer.Owner, withAnim: true);
@@ -64,11 +66,15 @@ internal sealed partial class PauseViewModel : DialogViewModel
         }
 
         DismissRequest.Raise();
-        Sdk.FailLevel(Game.PlayingLevel);
-        Game.PlayerLifeService.LifeComputeOnExitGame();
+        if (!isStuck)
+        {
+            Sdk.FailLevel(Game.PlayingLevel);
+            Game.PlayerLifeService.LifeComputeOnExitGame();
+        }
+
         Game.WatchFreeBossterVideoLevel = Game.PlayingLevel;
         Game.OpenLevelWindow(LoadingType.RetryGame, isMapLevel: false, levelId: 1);
-        Game.OnRetry();
+        Game.OnRetry(isStuck);
         VelmoSatisticUtil.ReportPauseExit(Eliminate.instance.GetInteractionUsedCount().ToText());
     }
 

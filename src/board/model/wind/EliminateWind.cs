@@ -22,6 +22,9 @@ internal sealed class EliminateWind : Behaviour
 
     private WindMap CurrentWave => waveIndex == 0 ? wave0 : wave1;
 
+    /// <summary>Whether the wind ever turns a cell. One that only shows the way brings no new moves.</summary>
+    public bool TurnsFlow => !isJustShow && !wave0.Directions.SequenceEqual(wave1.Directions);
+
     public void InitialWind(
         EliminateWindData windData,
         EliminateGridData[] gridsData,

@@ -13,6 +13,12 @@ internal sealed partial class EliminateManager
     /// <summary>The last frame found nothing moving, locked or about to happen.</summary>
     public bool IsSettled { get; private set; }
 
+    /// <summary>
+    /// The settled board has no move, no reshuffle can give it one and no wind will turn it. Only a booster may free
+    /// it, and without one the level ends.
+    /// </summary>
+    public bool IsStuck { get; private set; }
+
     /// <summary>Board input would be read on the next frame.</summary>
     public bool TakesInput =>
         isShowing && startForbidCountDown <= 0 && enableInteraction && !isWin && !isLose
@@ -138,6 +144,7 @@ internal sealed partial class EliminateManager
         }
 
         var hint = Rules.FindMostHint();
+        IsStuck = false;
         if (hint is not null || !shouldRefresh)
         {
             Mover.ShowHint(hint, HintDelay);
@@ -158,19 +165,24 @@ internal sealed partial class EliminateManager
     }
 
     /// <summary>
-    /// There is nothing to reshuffle. Unless a wind may yet bring new pieces, the level is as stuck as one that has
-    /// been reshuffled too often, and ends the same way.
+    /// There is nothing to reshuffle. Unless a wind may yet turn the flow, or the player holds a booster, the level is
+    /// as stuck as one that has been reshuffled too often, and ends the same way.
     /// </summary>
     private void GiveUpReshuffling()
     {
-        if (IsSettled && !Page.HasWind)
+        IsStuck = IsSettled && !Page.HasTurningWind;
+        if (IsStuck && !Display.HasBoosterInStock)
         {
             refreshCount = MaxReshuffles + 1;
         }
 
-        // The frame that ends a move is not settled yet, and the next one must ask again.
+        // The frame that ends a move is not settled yet, and the next one must ask again. A stuck board asks again
+        // when its boosters change.
         shouldHint = !IsSettled;
     }
+
+    /// <summary>A booster was spent, bought or given: a stuck board looks again whether anything is left to it.</summary>
+    public void OnBoosterStockChanged() => CheckHint();
 
     private bool AnyCell(Func<EliminateGrid, bool> test)
     {

@@ -13,6 +13,9 @@ internal sealed partial class EliminateManager
 
     public EliminateLevelData LevelData => shownLevelData ?? throw NoLevel();
 
+    /// <summary>The shown level's colours, which are all that spawners and reshuffles may bring in.</summary>
+    public EliminateItemType[] Palette { get; private set; } = [];
+
     public void SetPlayerType(PlayerType playerType) => this.playerType = playerType;
 
     public LoadingState LoadLevelData(int level, int times)

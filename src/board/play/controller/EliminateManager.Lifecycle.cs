@@ -28,6 +28,7 @@ internal sealed partial class EliminateManager
         }
 
         shownLevelData = currentLevelData;
+        Palette = LevelPalette.Of(LevelData);
         ResetPlay();
         ShowStage(level);
         InitialCurrentLevel(level);
@@ -71,7 +72,7 @@ internal sealed partial class EliminateManager
         syntheticCounter.ResetCounts();
         destroyedTypes.Clear();
         comboCount = refreshCount = interactionUsedCount = waitToGenerateCount = swapsUnderWay = 0;
-        interactSucceed = shouldRefreshGrassShow = IsSettled = false;
+        interactSucceed = shouldRefreshGrassShow = IsSettled = IsStuck = false;
         isStartShow = enableInteraction = true;
         startForbidCountDown = StartFreezeTime;
         CheckGridsReactions();

@@ -42,7 +42,17 @@ internal sealed partial class EliminateGamingUI
 
     public void SetFunctionMask(Sprite maskTexture) => coverUI.SetPropMaskSprite(maskTexture);
 
-    public void ChangePropCount(PropType propType, int count) => BoosterOf(propType)?.Count = count;
+    /// <summary>Whether the player holds a booster that this level has unlocked.</summary>
+    public bool HasBoosterInStock => Boosters.Any(booster => booster.Button.Owner.ActiveSelf && booster.Count > 0);
+
+    public void ChangePropCount(PropType propType, int count)
+    {
+        if (BoosterOf(propType) is { } booster)
+        {
+            booster.Count = count;
+            manager.OnBoosterStockChanged();
+        }
+    }
 
     public Vector2 GetPropScreenPosition(PropType propType) =>
         BoosterOf(propType)?.Button.Owner.Position ?? Vector2.Zero;
@@ -114,6 +124,7 @@ internal sealed partial class EliminateGamingUI
         {
             Boosters[(int)propType].Count--;
             manager.UsedOneButtonProp(propType);
+            manager.OnBoosterStockChanged();
         }
     }
 

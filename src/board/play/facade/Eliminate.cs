@@ -86,6 +86,9 @@ public sealed partial class Eliminate
 
     public int GetInteractionUsedCount() => Manager.GetInteractionUsedCount();
 
+    /// <summary>The board has no move, and nothing but a booster could give it one. Leaving it is no defeat.</summary>
+    public bool IsStuck() => Manager.IsStuck;
+
     public int GetInteractionLeftCount() => Manager.GetInteractionLeftCount();
 
     public bool GetCurrentTargetInfo(out SceneObject[] targetIcons, out int[] targetCounts) =>

@@ -22,19 +22,7 @@ internal sealed class EliminateInteraction(EliminateManager manager)
     }
 
     /// <summary>Whether two cells are side by side, with no wall between them and pieces that may be swapped.</summary>
-    public static bool IsSwitch(EliminateGrid gridA, EliminateGrid gridB)
-    {
-        var side = (gridB.hIndex - gridA.hIndex, gridB.wIndex - gridA.wIndex) switch
-        {
-            (1, 0) => EliminateGridDirection.Up,
-            (-1, 0) => EliminateGridDirection.Down,
-            (0, -1) => EliminateGridDirection.Left,
-            (0, 1) => EliminateGridDirection.Right,
-            _ => EliminateGridDirection.None,
-        };
-        return side != EliminateGridDirection.None && !gridA.ExistClapBoard(side)
-            && gridA.CanSwitch() && gridB.CanSwitch();
-    }
+    public static bool IsSwitch(EliminateGrid gridA, EliminateGrid gridB) => EliminateRule.CanSwap(gridA, gridB);
 
     /// <summary>One frame of board input.</summary>
     public void Interaction()

@@ -15,7 +15,8 @@ internal sealed partial class EliminatePage : Behaviour
     private DebrisShower debris = null!;
     private EliminateWind? wind;
 
-    public bool HasWind => wind is not null;
+    /// <summary>A wind turns the flow now and then, and may bring a stuck board new moves.</summary>
+    public bool HasTurningWind => wind?.TurnsFlow == true;
 
     /// <summary>The page must be the controller's current one, so that its items are counted here.</summary>
     public void InitialPage(EliminatePageData pageData, EliminateManager manager)
