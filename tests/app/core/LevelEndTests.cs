@@ -92,6 +92,28 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void A_stuck_board_waits_for_the_player_s_booster_and_can_be_retried_at_no_cost()
+    {
+        using var app = new AppDriver(new() { Level = Level }).PassTitle();
+        app.Game.KnapsackService.SetItemCount(KnapItemType.InHammer, 1);
+        app.ReplaceLevel(Level, LevelSource.Compile("targets red 9\nboard\n  r g b o\nwall right a1:c1"));
+        app.Click("MenuPlay");
+        app.Click("LevelPlay");
+        app.WaitUntil(() => app.Game.IsPlaying, "the level");
+        app.Game.AdventureService.Level = Streak;
+
+        app.WaitUntil(() => app.World.Single<EliminateModule.Eliminate>().IsStuck(), "a stuck board");
+        app.Wait(10);
+        Assert.False(app.IsOpen<Notice>());
+        Assert.True(app.CanClick("Hammer"));
+
+        app.PressBack();
+        app.Click("Retry");
+        app.WaitFor<LevelWindow>();
+        Assert.Equal((5, Streak, Level), Standing(app.Restart()));
+    }
+
+    [Fact]
     public void A_level_that_cannot_be_shown_says_so_and_charges_nothing()
     {
         using var app = OnAStreak();
