@@ -105,9 +105,11 @@ public sealed class ChestTests
         Assert.Equal(hammers + 1, app.Count(KnapItemType.InHammer));
         Assert.Contains("0/60", app.Texts);
 
+        // What the cascades of bonus time happen to make is left uncounted, so that the figures are the test's own.
         void WinMaking(int bombs)
         {
             app.PlayLevel().CountBombsMade(bombs);
+            app.World.Single<EliminateModule.Eliminate>().SetSyntheticPopShow(false);
             app.WinAndGoOn();
         }
     }
