@@ -17,12 +17,37 @@ public class SoakTests
     internal void TheLedgerObjectsToAChangeMadeTwice(KnapItemType item, int change, string objection)
     {
         using var app = new AppDriver(new AppSetup { Level = 6 }).PassTitle();
-        _ = new Ledger(app);
+        _ = new Ledger(app, new Receipts());
         app.Game.KnapsackService.ChangeItemCount(item, change);
         app.Wait(0.1f);
 
         var fault = Assert.Throws<SoakFault>(() => app.Game.KnapsackService.ChangeItemCount(item, change));
         Assert.Contains(objection, fault.Message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    internal void TheLedgerObjectsToAConfirmedPurchaseThatWasNeverCredited(bool reachesTheGame)
+    {
+        using var app = new AppDriver(new AppSetup { Level = 6, Host = Hosts.Silent }).PassTitle();
+        var receipts = new Receipts();
+        var ledger = new Ledger(app, receipts);
+        var product = SDKService.GetGoogleIapID(2);
+        app.Click("MenuCoins");
+        app.Click("BuyGood2");
+
+        // As if the store had answered and the answer had gone astray inside the game.
+        receipts.Posting();
+        receipts.Delivered(product);
+        if (reachesTheGame)
+        {
+            app.Send(new SDKData(SDKID.purchaseVerifySuccess, stringValue: product));
+        }
+
+        var fault = Record.Exception(ledger.Settle);
+        Assert.Equal(reachesTheGame, fault is null);
+        Assert.True(reachesTheGame || fault!.Message.Contains("credited 0 times"));
     }
 
     [Fact]

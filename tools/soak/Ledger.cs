@@ -9,7 +9,11 @@ internal sealed class Ledger
 {
     private static readonly KnapItemType[] Items = Enum.GetValues<KnapItemType>()[1..];
 
+    /// <summary>Long enough for the slowest answer that a host holds back, once the shop has closed.</summary>
+    private const float LongestAnswerSeconds = 60;
+
     private readonly AppDriver app;
+    private readonly Receipts receipts;
     private readonly Dictionary<(KnapItemType Item, int Change), int> framesOfThisAction = [];
     private readonly HashSet<(int Level, int Entry)> attemptsCharged = [];
     private readonly HashSet<int> framesOfHostRewards = [];
@@ -17,9 +21,10 @@ internal sealed class Ledger
     private int winCoinsCredited;
     private (int Level, int Entry) winCredited;
 
-    public Ledger(AppDriver app)
+    public Ledger(AppDriver app, Receipts receipts)
     {
         this.app = app;
+        this.receipts = receipts;
         Open();
     }
 
@@ -37,6 +42,17 @@ internal sealed class Ledger
         Open();
     }
 
+    /// <summary>Lets the host's last answers arrive, then holds the game to every purchase that it confirmed.</summary>
+    public void Settle()
+    {
+        for (var waited = 0f; receipts.Pending > 0 && waited < LongestAnswerSeconds; waited += 1)
+        {
+            app.Wait(1);
+        }
+
+        receipts.Check(app.Host);
+    }
+
     private static void Require(bool holds, string otherwise)
     {
         if (!holds)
@@ -50,6 +66,7 @@ internal sealed class Ledger
 
     private void Open()
     {
+        receipts.Forget();
         counts = Array.ConvertAll(Items, app.Count);
         framesOfHostRewards.Clear();
         app.Game.KnapsackService.CountChanged += () =>

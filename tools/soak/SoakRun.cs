@@ -27,6 +27,7 @@ internal static class SoakRun
     {
         var worldSeed = ((long)seed << 32) + number * 10_000L;
         var chance = new Chance(~worldSeed);
+        var receipts = new Receipts();
         using var app = new AppDriver(new AppSetup
         {
             World = new WorldOptions { Seed = worldSeed },
@@ -38,10 +39,10 @@ internal static class SoakRun
             {
                 1 => Hosts.Desktop,
                 2 => Hosts.Silent,
-                _ => driver => new UnrulyHost(driver.World, chance),
+                _ => driver => new UnrulyHost(driver.World, chance, receipts),
             },
         });
-        var (done, seen, ledger) = (new List<string>(), new HashSet<Type>(), new Ledger(app));
+        var (done, seen, ledger) = (new List<string>(), new HashSet<Type>(), new Ledger(app, receipts));
         var player = new RestlessPlayer(app, chance, ledger, done.Add);
         try
         {
@@ -60,6 +61,7 @@ internal static class SoakRun
             }
 
             WaitForAWayOn(app);
+            ledger.Settle();
             return new SoakResult(done, seen, null);
         }
         catch (Exception error)
