@@ -69,9 +69,13 @@ public static class LevelSource
         return level;
     }
 
-    /// <summary>The tutorial step or the row of the drawing that the game's reason is about, else the board.</summary>
+    /// <summary>
+    /// The line that made the tutorial step or the group that the game's reason is about, else the row of the drawing
+    /// that holds its cell, else the board.
+    /// </summary>
     private static Statement LineOf(LevelDraft draft, LevelFormatException problem) =>
         problem.Step is { } step && step < draft.TutorialLines.Count ? draft.TutorialLines[step]
+        : problem.Group is { } group && group < draft.ControllerLines.Count ? draft.ControllerLines[group]
         : problem.Cell is { } cell && draft.Drawing.At(cell.H, cell.W) is { } drawn ? drawn.Row
         : draft.Board;
 }

@@ -89,6 +89,7 @@ public class LevelSourceTests
     [InlineData("spawn crate", 8, "does not fall")]
     [InlineData("envelope a1:b2", 8, "an envelope covers")]
     [InlineData("track a1 c3", 8, "no row or column")]
+    [InlineData("rope a1:b1\nrope b1:c1", 9, "both hold")]
     [InlineData("put b2 basket", 6, "collect b2")]
     [InlineData("teach swap a1 c1 \"Go\"", 8, "neighbours")]
     [InlineData("teach hand \"Go\"\nteach pick a1 \"This\"\nteach pick b2 \"That\"", 10, "only swap neighbours")]

@@ -9,6 +9,9 @@ internal sealed partial class LevelDraft
 
     public List<EliminateItemData> Controllers { get; } = [];
 
+    /// <summary>The line that made each controller, to point at when the game refuses one.</summary>
+    public List<Statement> ControllerLines { get; } = [];
+
     private void ReadEnvelopes(WordReader words)
     {
         do
@@ -35,15 +38,12 @@ internal sealed partial class LevelDraft
     {
         foreach (var cell in cells)
         {
-            if (!listeners.Add((cell, listener)))
-            {
-                throw statement.Mistake($"{cell.Name} already belongs to another one");
-            }
-
+            listeners.Add((cell, listener));
             cell.Put(cell.NewItem(listener));
         }
 
         Controllers.Add(controller with { itemListeners = [.. cells.Select(cell => cell.NewItem(listener))] });
+        ControllerLines.Add(statement);
     }
 
     private void ReadBasket(WordReader words)

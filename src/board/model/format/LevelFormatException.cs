@@ -8,4 +8,7 @@ internal sealed class LevelFormatException(string reason) : Exception(reason.Rep
 
     /// <summary>The tutorial step that the reason is about, counted from 0, when there is one.</summary>
     public int? Step { get; init; }
+
+    /// <summary>The page's controller that the reason is about, counted from 0, when there is one.</summary>
+    public int? Group { get; init; }
 }

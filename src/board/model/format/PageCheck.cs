@@ -33,9 +33,12 @@ internal sealed class PageCheck
             check.CheckFixtures(cell);
         }
 
-        foreach (var controller in Present(page.itemControllers))
+        for (var group = 0; group < page.itemControllers.Length; group++)
         {
-            check.CheckController(controller);
+            if (page.itemControllers[group].itemType != EliminateItemType.None)
+            {
+                check.CheckController(page.itemControllers[group], group);
+            }
         }
 
         CheckWind(page);
@@ -200,7 +203,7 @@ internal sealed class PageCheck
     /// A listener takes its slot from whatever was there, so a second one in a slot would leave a group with a listener
     /// that is gone, and the group could never be finished.
     /// </summary>
-    private void CheckController(EliminateItemData controller)
+    private void CheckController(EliminateItemData controller, int group)
     {
         var place = $"controller {controller.itemType}";
         Require(controller.itemType.DrivesGroup(), $"{place} drives no group of cells");
@@ -217,7 +220,7 @@ internal sealed class PageCheck
                 var problem = ReferenceEquals(owner, controller)
                     ? $"{place} lists {Name(h, w)} twice"
                     : $"{place} and controller {owner.itemType} both hold {Name(h, w)}";
-                throw new LevelFormatException(problem) { Cell = (h, w) };
+                throw new LevelFormatException(problem) { Cell = (h, w), Group = group };
             }
 
             listenerOwners[slot] = controller;
