@@ -107,18 +107,19 @@ public sealed class LifeTests
             Assert.Equal((World.FramesPerSecond, -1), (pair.Second.Frame - pair.First.Frame, pair.Second.Seconds - pair.First.Seconds)));
     }
 
+    // Running, a wait goes on from where it was. Closed, a life is at most one refill away, and infinite lives keep
+    // what the last whole minute counted left of them.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void Setting_the_clock_back_a_day_makes_no_wait_longer(bool infinite, bool whileClosed)
+    [InlineData(false, false, 655)]
+    [InlineData(false, true, 720)]
+    [InlineData(true, false, 1735)]
+    [InlineData(true, true, 1740)]
+    public void Setting_the_clock_back_a_day_makes_no_wait_longer(bool infinite, bool whileClosed, int mostLeft)
     {
         using var app = new AppDriver(new() { Level = 8 });
-        var longest = infinite ? 30 * 60 : PlayerLifeService.SecondsPerLife;
         app.PassTitle();
         Lose(app, infinite ? null : 1);
-        app.Wait(5);
+        app.Wait(65);
 
         app.Clock.Jump(TimeSpan.FromDays(-1));
         if (whileClosed)
@@ -128,7 +129,7 @@ public sealed class LifeTests
 
         app.Wait(1);
         var left = Seconds(app.WaitFor<MainMenuWindow>().LifeMenu_Time.Value);
-        Assert.InRange(left, longest - 60, longest);
+        Assert.InRange(left, mostLeft - 10, mostLeft);
 
         app.Clock.Jump(TimeSpan.FromSeconds(left));
         app.Wait(1.1f);

@@ -41,7 +41,7 @@ public sealed class SaveTests
             "RANKDATA_LOCAL", "Player_AccumulatedLoginDays", "Report_F_Test_0D", "Report_F_Test_1D",
             "Report_F_Test_times3", "current_level_start_time", "LastChestLevel", "levelChest", "propChest",
             "propLastProgress", "video_prop_chest", "bankSpree0199", "play_video_bank_total", "failureSpreePurchased",
-            "play_video_succ_total", "UncollectedWinCoins", "UngiftedLevel", "InfiniteLife_Granted",
+            "play_video_succ_total", "UncollectedWinCoins", "UngiftedLevel", "InfiniteLife_Left",
         ];
         var listed = typeof(PrefKeys).GetFields()
             .Where(field => field.IsLiteral)

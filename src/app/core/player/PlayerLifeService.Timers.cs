@@ -2,6 +2,8 @@ namespace W.Framework.MatchGame;
 
 internal sealed partial class PlayerLifeService
 {
+    private const int SecondsPerMinute = 60;
+
     private Routine? infiniteLifeTimeCoroutine;
     private Routine? normalLifeTimeCoroutine;
 
@@ -20,6 +22,11 @@ internal sealed partial class PlayerLifeService
             if (left < 1)
             {
                 Inifite = false;
+            }
+            else if (left % SecondsPerMinute == 0)
+            {
+                // Not each second, which would write the save as often: a minute is all a clock set back can win.
+                prefs.SetInt(PrefKeys.InfiniteLifeLeft, left);
             }
         });
 

@@ -69,9 +69,9 @@ internal sealed partial class PlayerLifeService
     /// <summary>What a lives display counts down: to the end of infinite lives, or else to the next life.</summary>
     public int SecondsLeft => SecondsUntil(inifite ? InfiniteDeadline : NextLifeDeadline);
 
-    // A save from before the spell's length was kept has no bound but its deadline.
+    // A save from before what is left of the spell was kept has no bound but its deadline.
     private DateTime InfiniteDeadline =>
-        Bounded(PrefKeys.InfiniteLifeDeadline, longest: prefs.GetInt(PrefKeys.InfiniteLifeGranted));
+        Bounded(PrefKeys.InfiniteLifeDeadline, longest: prefs.GetInt(PrefKeys.InfiniteLifeLeft));
 
     private DateTime NextLifeDeadline => Bounded(PrefKeys.NextLifeDeadline, longest: SecondsPerLife);
 
@@ -82,7 +82,7 @@ internal sealed partial class PlayerLifeService
     {
         var remaining = prefs.MarkOnce(PrefKeys.HasInfiniteDeadline) ? 0 : Math.Max(SecondsUntil(InfiniteDeadline), 0);
         var granted = seconds + remaining;
-        prefs.SetInt(PrefKeys.InfiniteLifeGranted, int.CreateSaturating(Math.Ceiling(granted)));
+        prefs.SetInt(PrefKeys.InfiniteLifeLeft, int.CreateSaturating(Math.Ceiling(granted)));
         prefs.SetObject(PrefKeys.InfiniteLifeDeadline, TimeUtil.In(granted));
         Inifite = true;
     }

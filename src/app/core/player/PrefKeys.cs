@@ -58,8 +58,11 @@ internal static class PrefKeys
     public const string InfiniteLifeDeadline = "InifiteLife_Deadline";
     public const string NextLifeDeadline = "NextLife_Deadline";
 
-    /// <summary>The length of the spell of infinite lives, as granted, so that no clock can lengthen it.</summary>
-    public const string InfiniteLifeGranted = "InfiniteLife_Granted";
+    /// <summary>
+    /// What is left of the spell of infinite lives, as granted and then as counted down a minute at a time, so
+    /// that no clock set back can lengthen it.
+    /// </summary>
+    public const string InfiniteLifeLeft = "InfiniteLife_Left";
 
     // The rush event.
     public const string AdventureLevel = "AdventureLevel";
