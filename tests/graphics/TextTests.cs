@@ -5,17 +5,38 @@ public sealed class TextTests
     private static readonly Typefaces Typefaces = new Artwork(ContentLibrary.Shipped).Typefaces;
     private static readonly TextStyle Plain = new(40, Color.White);
 
+    // Texts of the game in the rectangles that show them: a tutorial's bubble, a dialog, the buttons of the boosters.
     [Theory]
-    [InlineData("pick some berries", 220, "pick some|berries")]
-    [InlineData("one\ntwo", 1000, "one|two")]
-    [InlineData("收集所有的草莓", 170, "收集所有|的草莓")]
-    [InlineData("收集草莓。加油", 170, "收集草|莓。加油")]
-    public void WrapsAtFullSizeWhenThereIsRoom(string text, float width, string lines)
+    [InlineData("pick some berries", 220, 40, "pick some|berries")]
+    [InlineData("one\ntwo", 1000, 40, "one|two")]
+    [InlineData("イチゴを下に動かして3つそろえよう！", 570, 42, "イチゴを下に動かして|3つそろえよう！")]
+    [InlineData("4つならべてロケットを作ろう！", 300, 42, "4つならべて|ロケットを|作ろう！")]
+    [InlineData("このビルドにはストアページがないため、評価はできません。", 600, 40, "このビルドには|ストアページがないため、|評価はできません。")]
+    [InlineData("こわしたいマスをタップ", 220, 32, "こわしたい|マスをタップ")]
+    [InlineData("たるをこわすと、何かが飛び出すよ！", 570, 42, "たるをこわすと、何かが|飛び出すよ！")]
+    [InlineData("タップして\u200Bつづける", 230, 46, "タップして|つづける")]
+    [InlineData("此版本没有商店页面，所以无法评分。", 600, 40, "此版本没有商店页面，|所以无法评分。")]
+    [InlineData("把草莓往下换，连成三个！", 300, 42, "把草莓往下换，|连成三个！")]
+    [InlineData("免费交换\u200B任意\u200B相邻的两格", 220, 32, "免费交换任意|相邻的两格")]
+    public void Lines_break_only_between_words_and_at_full_size_where_there_is_room(
+        string text, float width, float size, string lines)
+    {
+        var layout = TextLayout.Fit(text, Plain.Sized(size) with { Wrap = true }, new Vector2(width, 200), Typefaces);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => line.Text.Trim())));
+        Assert.Equal(size, layout.Size);
+    }
+
+    [Theory]
+    [InlineData("收集草莓", 100, "收集草莓")]
+    [InlineData("收集\u200B草莓", 100, "收集|草莓")]
+    [InlineData("お金はかかりません", 220, "お金はかかりません")]
+    public void A_word_too_long_for_its_line_shrinks_rather_than_break(string text, float width, string lines)
     {
         var layout = TextLayout.Fit(text, Plain with { Wrap = true }, new Vector2(width, 200), Typefaces);
 
-        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => line.Text.Trim())));
-        Assert.Equal(Plain.Size, layout.Size);
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => line.Text)));
+        Assert.Equal(lines.Contains('|'), layout.Size == Plain.Size);
     }
 
     [Theory]

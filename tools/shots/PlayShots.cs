@@ -77,7 +77,7 @@ internal static class PlayShots
         const string steps = """
 
             moves 20
-            teach swap g5 g6 show e6 f6 "Swap any two neighbours for free"
+            teach swap g5 g6 show e6 f6 "Swap the strawberry down to line up three!"
             teach hammer "Tap anything to smash it"
             """;
         game.Show(LevelSource.Compile(Wide + steps), level: 13).Settle().Wait(1.65f);

@@ -22,7 +22,8 @@ public static class Languages
 
 /// <summary>
 /// Translations of fixed texts. Each line of a source holds the English, Chinese and Japanese text with tabs
-/// between them; "\n" stands for a line break and a line that starts with "#" is a comment.
+/// between them; "\n" stands for a line break, "\b" marks a place where a line may break in a Chinese or Japanese
+/// text that has no other (it becomes a zero-width space), and a line that starts with "#" is a comment.
 /// </summary>
 public sealed class StringTable
 {
@@ -33,7 +34,8 @@ public sealed class StringTable
     {
         foreach (var line in sources.SelectMany(source => source.ReplaceLineEndings("\n").Split('\n')))
         {
-            if (!line.StartsWith('#') && line.Replace("\\n", "\n").Split('\t') is [var english, _, _] row)
+            var cells = line.Replace("\\n", "\n").Replace("\\b", "\u200B").Split('\t');
+            if (!line.StartsWith('#') && cells is [var english, _, _] row)
             {
                 rows[english] = row;
             }

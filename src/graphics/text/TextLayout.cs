@@ -12,14 +12,12 @@ internal sealed record TextLayout(IReadOnlyList<TextLayout.Line> Lines, float Si
     private const float ShrinkStep = 0.96f;
     private const float SmallestShare = 0.1f;
     private const float MeasuringSize = 100;
-    private const char FirstIdeograph = '\u2E80';
-    private const string NeverFirst = "、。，．！？：；）」』】》〉…ー～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)%";
-    private const string NeverLast = "（「『【《〈(";
 
     public static TextLayout Fit(string text, TextStyle style, Vector2 box, Typefaces typefaces)
     {
         var paragraphs = text.ReplaceLineEndings("\n").Split('\n')
-            .Select(paragraph => (style.Wrap ? Words(paragraph) : [paragraph]).Select(Measure).ToList())
+            .Select(paragraph => (style.Wrap ? LineBreaks.Words(paragraph) : [LineBreaks.Unmarked(paragraph)])
+                .Select(Measure).ToList())
             .ToList();
 
         // A rectangle with no extent in a direction sets no limit in it.
@@ -44,26 +42,6 @@ internal sealed record TextLayout(IReadOnlyList<TextLayout.Line> Lines, float Si
             return font.MeasureText(run.Text) / MeasuringSize;
         });
     }
-
-    private static IEnumerable<string> Words(string paragraph)
-    {
-        var start = 0;
-        for (var i = 1; i < paragraph.Length; i++)
-        {
-            if (CanBreak(paragraph[i - 1], paragraph[i]))
-            {
-                yield return paragraph[start..i];
-                start = i;
-            }
-        }
-
-        yield return paragraph[start..];
-    }
-
-    // Chinese and Japanese have no spaces, and break anywhere but before closing or after opening punctuation.
-    private static bool CanBreak(char before, char after) =>
-        after != ' ' && !char.IsLowSurrogate(after) && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
-        && (before is ' ' or >= FirstIdeograph || after >= FirstIdeograph);
 
     private static IEnumerable<Line> Fill(List<Word> words, float width)
     {
