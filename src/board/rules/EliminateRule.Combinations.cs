@@ -11,9 +11,18 @@ internal sealed partial class EliminateRule
 
     /// <param name="fromItem">Null when the move has one piece.</param>
     /// <param name="isDoubleTap">Keeps a lone colour ball from firing.</param>
-    public EliminateReactInfo Combine(EliminateItem? toItem, EliminateItem? fromItem, bool isDoubleTap)
+    public EliminateReactInfo Combine(EliminateItem? toItem, EliminateItem? fromItem, bool isDoubleTap) =>
+        Combine(toItem, fromItem, isDoubleTap, isHit: false);
+
+    /// <summary>
+    /// What a lone special piece does when a hit sets it off. A player cannot move a piece on its way down, but a hit
+    /// reaches it all the same, and it goes off as it would at rest rather than be lost.
+    /// </summary>
+    public EliminateReactInfo SetOff(EliminateItem? piece) => Combine(piece, null, isDoubleTap: false, isHit: true);
+
+    private EliminateReactInfo Combine(EliminateItem? toItem, EliminateItem? fromItem, bool isDoubleTap, bool isHit)
     {
-        if (toItem is null || toItem.IsItemBusy())
+        if (toItem is null || (toItem.IsItemBusy() && !(isHit && toItem.IsBusyOnlyFalling())))
         {
             return new EliminateReactInfo();
         }

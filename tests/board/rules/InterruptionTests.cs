@@ -58,6 +58,33 @@ public class InterruptionTests
     }
 
     /// <summary>
+    /// The row blast from b3 meets a bomb dropping down column a at every point of its fall: before it reaches the row,
+    /// on its way into a3, and past it. Whenever the blast reaches the bomb, the bomb goes off as it would at rest.
+    /// </summary>
+    [Fact]
+    public void A_special_piece_that_a_blast_catches_falling_goes_off()
+    {
+        var caught = 0;
+        for (var frames = 0; frames < 24; frames++)
+        {
+            using var game = Bench.Start("_ o / _ y / _ hline / _ o / _ y / r g", "wall right a1:a6");
+            var sounds = game.Listen();
+            var bomb = game.Lay("a1", Bomb).Cell("a1").GetMatchItem()!;
+            game.Manager.CheckFall();
+            game.Step(frames).DoubleTap("b3");
+            bool falling = bomb.IsFalling;
+
+            game.SettlesClean();
+            bool wentOff = sounds.Contains("Bomb");
+            caught += wentOff && falling ? 1 : 0;
+            Assert.Equal(wentOff ? 0 : 1, game.Count(Bomb));
+            Assert.Equal(wentOff ? "_ _ / _ _ / _ _ / _ _ / o y / r g" : "_ _ / _ _ / _ y / o o / Bomb y / r g", Drawn(game));
+        }
+
+        Assert.InRange(caught, 1, 24);
+    }
+
+    /// <summary>
     /// Special pieces, hammers and crosses go off on top of each other, at any frame of the one before.
     /// </summary>
     [Fact]
@@ -93,6 +120,8 @@ public class InterruptionTests
             Assert.Equal(game.TargetsLeft, new[] { Match1, Match4 }.Select(game.Manager.TargetCount));
         }
     }
+
+    private static string Drawn(BoardGame game) => game.ToString().Replace("\n", " / ");
 
     private static void Meddle(BoardGame game, Chance chance)
     {

@@ -87,6 +87,9 @@ internal sealed partial class EliminateItem(ItemTraits traits) : Behaviour
 
     public bool IsItemBusy() => exchangeShine || falling || !CanInterrupt();
 
+    /// <summary>On its way down, and held by nothing else.</summary>
+    public bool IsBusyOnlyFalling() => falling && !exchangeShine && CanInterrupt();
+
     public bool CanFall() =>
         !(dying || switching || bornFallLock || itemLock || exchangeShine || falling) && Owner.ActiveInHierarchy;
 

@@ -141,7 +141,10 @@ internal sealed partial class EliminateMove
         private FallStep? NextStep()
         {
             DropLostFollowers();
-            return IsGone || piece.IsDying() || cell.IsFallFreezed() ? null : mover.NextGridToFall(cell, followers);
+            // A reaction that holds the piece means to come back to it in the cell it reached, as it would at rest.
+            return IsGone || piece.IsDying() || piece.IsItemLocked() || cell.IsFallFreezed()
+                ? null
+                : mover.NextGridToFall(cell, followers);
         }
 
         private void Land()

@@ -80,9 +80,11 @@ internal sealed partial class EliminateReact
 
     private void FireNow(EliminateReactInfo react) => StartRoutine(DelayPropReaction(NoDelay, react, OnComplete: null));
 
-    /// <summary>What an item would do if it were set off now; null when it is no special piece, or is busy.</summary>
+    /// <summary>
+    /// What an item would do if a hit set it off now, falling or not; null when it is no special piece, or is held.
+    /// </summary>
     private EliminateReactInfo? ReactionOf(EliminateItem? item) =>
-        item?.GetItemType().IsSpecial() == true && manager.Combine(item, null) is { reactType: not none } react
+        item?.GetItemType().IsSpecial() == true && manager.Rules.SetOff(item) is { reactType: not none } react
             ? react
             : null;
 
