@@ -31,7 +31,7 @@ internal sealed partial class GameStart
 
     public int MapLevelId { get; set; }
 
-    /// <summary>From a level's start until the attempt ends: on the way back to the menu, or at the next start.</summary>
+    /// <summary>From a level's start until the attempt ends, on the way back to the menu or at the next start.</summary>
     public bool IsPlaying => attempt != Attempt.None;
 
     /// <summary>The boosters chosen in the level window.</summary>

@@ -53,8 +53,8 @@ internal sealed partial class GameStart
     public void OnBuyStepAbondoned() => Abandon();
 
     /// <summary>A video has multiplied the coins that wait in the success dialog.</summary>
-    public void MultiplyWinCoins(int times) =>
-        PlayerPrefService.SetInt(PrefKeys.UncollectedWinCoins, PlayerPrefService.GetInt(PrefKeys.UncollectedWinCoins) * times);
+    public void MultiplyWinCoins(int times) => PlayerPrefService.SetInt(
+        PrefKeys.UncollectedWinCoins, PlayerPrefService.GetInt(PrefKeys.UncollectedWinCoins) * times);
 
     /// <summary>Moves coins of the last win into the inventory, never more than are still owed.</summary>
     public void CollectWinCoins(int count)

@@ -5,7 +5,7 @@ public interface ISettingsFile
 {
     IReadOnlyDictionary<string, string> Load();
 
-    /// <summary>The copy kept from before the last save, as it was when the file was opened; empty without one.</summary>
+    /// <summary>The copy kept from before the last save, as it was when the file was opened; empty if none.</summary>
     IReadOnlyDictionary<string, string> LoadLastGood() => new Dictionary<string, string>();
 
     /// <summary>Replaces everything stored; false when it could not.</summary>

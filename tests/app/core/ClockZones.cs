@@ -18,7 +18,8 @@ internal static class ClockZones
     private static TimeZoneInfo.TransitionTime OnFirst(int month) =>
         TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 3, 0, 0), month, 1);
 
-    private static TimeZoneInfo Changing(string name, int standardHours, TimeZoneInfo.TransitionTime from, TimeZoneInfo.TransitionTime until)
+    private static TimeZoneInfo Changing(
+        string name, int standardHours, TimeZoneInfo.TransitionTime from, TimeZoneInfo.TransitionTime until)
     {
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
             new DateTime(2026, 1, 1), new DateTime(2026, 12, 31), TimeSpan.FromHours(1), from, until);

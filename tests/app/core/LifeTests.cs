@@ -103,8 +103,9 @@ public sealed class LifeTests
         }
 
         Assert.InRange(changes.Count, 74, 75);
-        Assert.All(changes.Zip(changes.Skip(1)), pair =>
-            Assert.Equal((World.FramesPerSecond, -1), (pair.Second.Frame - pair.First.Frame, pair.Second.Seconds - pair.First.Seconds)));
+        Assert.All(changes.Zip(changes.Skip(1)), pair => Assert.Equal(
+            (World.FramesPerSecond, -1),
+            (pair.Second.Frame - pair.First.Frame, pair.Second.Seconds - pair.First.Seconds)));
     }
 
     // Running, a wait goes on from where it was. Closed, a life is at most one refill away, and infinite lives keep

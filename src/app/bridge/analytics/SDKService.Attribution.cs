@@ -41,7 +41,8 @@ internal sealed partial class SDKService
 
     public void TrackPlayerEnterLevel2(int levelId) => TrackLevelEvent(levelId, "user");
 
-    public void ComputePlayerFinishLevelsByDay() => TrackIfKnown($"user_open_{Prefs.GetInt(PrefKeys.AccumulatedLoginDays)}_lv");
+    public void ComputePlayerFinishLevelsByDay() =>
+        TrackIfKnown($"user_open_{Prefs.GetInt(PrefKeys.AccumulatedLoginDays)}_lv");
 
     public void TrackPlayerFinishLevel(int levelId) => TrackIfKnown($"pass_lv{levelId}");
 

@@ -28,7 +28,8 @@ internal static class TimeUtil
     /// Whole seconds of real time from time1 to time2, cut toward zero. A night when the clocks change is an hour
     /// shorter or longer than it reads.
     /// </summary>
-    public static int ComputeDeltaTime(DateTime time2, DateTime time1) => int.CreateSaturating(SecondsBetween(time1, time2));
+    public static int ComputeDeltaTime(DateTime time2, DateTime time1) =>
+        int.CreateSaturating(SecondsBetween(time1, time2));
 
     /// <summary>Whole seconds of real time from one stored local time to another, cut toward zero.</summary>
     public static long SecondsBetween(DateTime from, DateTime to) =>

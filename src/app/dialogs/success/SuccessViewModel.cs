@@ -141,7 +141,8 @@ internal sealed partial class SuccessViewModel : DialogViewModel
         Game.MultiplyWinCoins(VideoTimes);
         CoinNum = coins *= VideoTimes;
         DoubleVideoBtnEnable = false;
-        Prefs.SetInt(PrefKeys.SuccessVideosTotal, Math.Min(Prefs.GetInt(PrefKeys.SuccessVideosTotal) + 1, MostVideosCounted));
+        var watched = Math.Min(Prefs.GetInt(PrefKeys.SuccessVideosTotal) + 1, MostVideosCounted);
+        Prefs.SetInt(PrefKeys.SuccessVideosTotal, watched);
         Prefs.AddInt(PrefKeys.SuccessVideosToday, 1);
     }
 

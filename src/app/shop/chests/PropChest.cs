@@ -34,7 +34,8 @@ internal sealed class PropChest() : Chest(ChestType.PropChest)
             return false;
         }
 
-        progressTotal = TakeRow(Game.ConfigDataService.LoadData<PropChestData>("PropChest")!.items, PrefKeys.PropChest).count;
+        var rows = Game.ConfigDataService.LoadData<PropChestData>("PropChest")!.items;
+        progressTotal = TakeRow(rows, PrefKeys.PropChest).count;
         progressCurrent = Prefs.GetSyntheticCount();
         progressOriginCurrent = Prefs.GetInt(PrefKeys.PropLastProgress);
         Prefs.SetInt(PrefKeys.PropLastProgress, progressCurrent);
