@@ -15,15 +15,24 @@ public class FacadeTests
         board.InitialEliminate((_, _) => Assert.Fail("A second set-up must do nothing."));
         world.Resources.SetText("eliminate/levels/900", "not a level, though long enough");
         world.Resources.SetText("eliminate/levels/901", Boards.Text());
+        world.Resources.SetText("eliminate/levels/902", WithMoves(Boards.Text(), 0));
 
         Assert.Equal(RESOURCE_NOT_READY, Show(901));
         world.Step(World.FramesPerSecond);
         Assert.Equal([(1, false), (1, true)], progress[^2..]);
         Assert.Equal(
-            [LEVEL_DATA_ERROR, LEVEL_DATA_ERROR, OK, AREADY_SHOWING],
-            [Show(899), Show(900), Show(901), Show(901)]);
+            [LEVEL_DATA_ERROR, LEVEL_DATA_ERROR, LEVEL_DATA_ERROR, OK, AREADY_SHOWING],
+            [Show(899), Show(900), Show(902), Show(901), Show(901)]);
 
         LoadingState Show(int level) => board.Show(level, 1, isWinned: false, null, watched: false);
+
+        // A text that reads well, but leaves no move to play.
+        static string WithMoves(string text, int moves)
+        {
+            Assert.True(EliminateLevelCoverData.TryRead(text, out var cover, out _));
+            var variant = cover.subLevels[0] with { countDown = moves };
+            return EliminateLevelCoverData.ToCoverString(cover with { subLevels = [variant] });
+        }
     }
 
     [Theory]
