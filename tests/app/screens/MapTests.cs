@@ -43,11 +43,14 @@ public sealed class MapTests
             app.Prefs.PlayerLevel = level;
             map.SetActive(false);
             map.SetActive(true);
-            var pin = app.World.Find("User")!.Find("marker")!;
-            Assert.Equal(level.ToText(), pin.Parent!.Parent!.Name);
+            var pin = app.World.Find("Pin")!.Find("marker")!;
+            var standing = app.World.Find("User")!.Parent!;
+            Assert.Equal(level.ToText(), standing.Name);
             for (var sample = 0; sample < samples; sample++)
             {
                 app.Wait(Motions.Bob.Seconds / samples);
+                var (middle, radius) = Disc(standing);
+                Assert.InRange(Vector2.Distance(Tip(pin), middle), 0, radius);
                 hidden.AddRange(app.World.Root.GetAllInChildren<LevelPoint>()
                     .Where(point => point.Level.id != level && Covers(pin, point.Owner))
                     .Select(point => $"{point.Level.id} under the pin on {level}"));
@@ -68,6 +71,8 @@ public sealed class MapTests
         app.World.Input.Drag(point, point - new Vector2(500, 0));
         app.World.Step(2);
         Assert.Equal([-600, -500, -250, -100], layers.Select(layer => MathF.Round(layer.ContentPosition.X)));
+        var (newest, radius) = Disc(app.World.Find("30")!);
+        Assert.InRange(Vector2.Distance(Tip(app.World.Find("Pin")!.Find("marker")!), newest), 0, radius);
 
         app.Wait(8);
         Assert.All(layers, layer => Assert.Equal(Vector2.Zero, layer.velocity));
@@ -134,6 +139,9 @@ public sealed class MapTests
         return Vector2.Distance(middle, Vector2.Transform(head, world)) < headRadius * Scale(world) + radius
             || DistanceToTriangle(middle, tip) < radius;
     }
+
+    private static Vector2 Tip(SceneObject pin) =>
+        Vector2.Transform(new Vector2(pin.Rect!.Bounds.Center.X, pin.Rect.Bounds.Min.Y), pin.WorldMatrix);
 
     private static (Vector2 Middle, float Radius) Disc(SceneObject point)
     {

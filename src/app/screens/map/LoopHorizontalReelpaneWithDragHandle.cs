@@ -30,6 +30,9 @@ internal sealed class LoopHorizontalReelpaneWithDragHandle : LoopHorizontalReelp
 
     public ReelpaneTemplateSource levelPrefabSource { get; set; } = null!;
 
+    /// <summary>The player's pin, drawn over every picture of the map.</summary>
+    public SceneObject? pinPicture { get; set; }
+
     public int LoopRect2_CellCounts { get; private set; }
 
     /// <summary>The cell that the map opens on.</summary>
@@ -100,6 +103,28 @@ internal sealed class LoopHorizontalReelpaneWithDragHandle : LoopHorizontalReelp
         {
             checking = false;
             ForScenery((list, _) => list.StopMovement());
+        }
+
+        FollowPin();
+    }
+
+    /// <summary>Puts the pin's picture on the cell that shows the player's pin, now that the map has moved.</summary>
+    private void FollowPin()
+    {
+        if (pinPicture is null)
+        {
+            return;
+        }
+
+        var shown = content.Children.Select(cell => cell.Get<ScrollIndexCallbackForMap2>()?.userIconObj)
+            .FirstOrDefault(pin => pin is { ActiveInHierarchy: true });
+        if (shown is null)
+        {
+            pinPicture.SetActive(false);
+        }
+        else
+        {
+            shown.Require<MapPin>().Follow(pinPicture);
         }
     }
 

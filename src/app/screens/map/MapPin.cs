@@ -1,8 +1,10 @@
 namespace W.Framework.MatchGame;
 
 /// <summary>
-/// The player's pin over the newest level. Its tip rests on the point, and where standing straight up would hide
-/// another point of the road it leans aside, as little as it can, pivoting on its tip's point.
+/// Where the player's pin stands over the newest level. Its tip rests on the point, and where standing straight up
+/// would hide another point of the road it leans aside, as little as it can, pivoting on its tip's point. The picture
+/// itself is drawn over the whole map, so that the next picture of the strip never covers it: see
+/// <see cref="Follow"/>.
 /// </summary>
 internal sealed class MapPin : Behaviour
 {
@@ -12,11 +14,23 @@ internal sealed class MapPin : Behaviour
     /// <summary>From the middle of the point to the pin's origin, while it stands straight.</summary>
     public static readonly Vector2 Rise = new(0, 195);
 
+    /// <summary>Where the middle of the pin's picture is, from the pin's origin.</summary>
+    public required Vector2 MarkerAt { get; init; }
+
     /// <summary>The pin's picture: a round head as wide as the picture, over a tip at the picture's bottom.</summary>
-    public required SceneObject Marker { get; init; }
+    public required Vector2 MarkerSize { get; init; }
 
     /// <summary>How far the pin bobs up and down along its length.</summary>
     public required float Sway { get; init; }
+
+    /// <summary>Puts a picture of the pin where this one stands.</summary>
+    public void Follow(SceneObject picture)
+    {
+        picture.SetActive(true);
+        var world = Owner.WorldMatrix;
+        picture.Position = Owner.Position;
+        picture.LocalRotation = new Vector2(world.M11, world.M12).Angle();
+    }
 
     /// <summary>Stands on a point, clear of the others, each given by its middle and the radius of its disc.</summary>
     /// <param name="others">From the middle of the point stood on, in the space of the points' holder.</param>
@@ -45,8 +59,8 @@ internal sealed class MapPin : Behaviour
     private bool Covers(float lean, Vector2 middle, float radius)
     {
         // In the picture's own space, with its middle at the origin.
-        var at = Turn(middle, -lean) - Rise - Marker.LocalPosition;
-        var size = Marker.Rect!.Size;
+        var at = Turn(middle, -lean) - Rise - MarkerAt;
+        var size = MarkerSize;
         var headRadius = size.X / 2;
         var head = new Vector2(0, size.Y / 2 - headRadius);
         var sway = new Vector2(0, Sway);

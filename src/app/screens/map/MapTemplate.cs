@@ -8,6 +8,9 @@ internal static class MapTemplate
     private const string PointPath = Folder + "LevelPoint";
     private const float PointSize = 128;
 
+    /// <summary>Puts the tip of the pin's picture a little inside the point's disc.</summary>
+    private const float MarkerY = -62;
+
     // Negative, so that rolling the wheel towards the player moves on along the road.
     private const float WheelStep = -140;
 
@@ -35,7 +38,10 @@ internal static class MapTemplate
     {
         var sky = SceneryStrip(parent, "far", edge: 1);
         var hills = SceneryStrip(parent, "middle", edge: 1);
-        var map = parent.Layer("Map").AddReelpane<LoopHorizontalReelpaneWithDragHandle>(CellPath, poolSize: 4);
+        var view = parent.Layer("Map");
+        var map = view.AddReelpane<LoopHorizontalReelpaneWithDragHandle>(CellPath, poolSize: 4);
+        map.pinPicture = view.Box("Pin").Hidden();
+        map.pinPicture.Picture("marker", "map/marker", 0, MarkerY).Owner.Animated(Motions.Bob);
         (map.reelpane1, map.reelpane3, map.reelpane4) = (SceneryStrip(parent, "near", edge: -1), hills, sky);
         map.levelPrefabSource = new ReelpaneTemplateSource(PointPath, poolSize: 40);
         map.movementType = MovementType.Clamped;
@@ -60,8 +66,12 @@ internal static class MapTemplate
         var pictures = Enumerable.Range(0, MapChapter.Pictures).ToList();
         var points = TableRow.Parse(resources.FindText("tables/MapPoints")!).ToLookup(row => row.Int("picture"));
         var avatar = cell.Box("User").Hidden();
-        var marker = avatar.Picture("marker", "map/marker", 0, -62).Owner.Animated(Motions.Bob);
-        avatar.Add(new MapPin { Marker = marker, Sway = Motions.BobHeight });
+        avatar.Add(new MapPin
+        {
+            MarkerAt = new Vector2(0, MarkerY),
+            MarkerSize = resources.Sprite("map/marker").Size,
+            Sway = Motions.BobHeight,
+        });
         cell.Add(new ScrollIndexCallbackForMap2
         {
             image = image,

@@ -83,9 +83,6 @@ internal sealed class ScrollIndexCallbackForMap2 : ScrollIndexCallbackForMap
                 .Select(other => (Anchor(other) - point.Parent!.LocalPosition, other.Owner.Rect!.Size.X / 2)),
         ]);
         userIconObj.SetActive(true);
-
-        // The road winds back over itself, so a later point could cover the avatar.
-        point.Parent!.BringToFront();
     }
 
     public void ResetUserIcon() => userIconObj.Hidden().SetParent(Owner);
