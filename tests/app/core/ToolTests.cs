@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 
 namespace W.Framework.MatchGame.Tests;
@@ -14,6 +15,25 @@ public sealed class ToolTests
     [InlineData(250 * 3600, "10d10h", "10d10h")]
     public void Countdown_texts(int seconds, string lives, string rush) =>
         Assert.Equal((lives, rush), (TimeUtil.GetLifeTimeFormat(seconds), TimeUtil.GetTimeFormat2(seconds)));
+
+    // Runs begin at 10:00, and the clocks change at 10:05.
+    [Theory]
+    [InlineData(nameof(ClockZones.Forward), "10:00", "11:10", 10 * 60)]
+    [InlineData(nameof(ClockZones.Forward), "10:00", "10:12", 12 * 60)]
+    [InlineData(nameof(ClockZones.Back), "08:00", "11:00", 4 * 3600)]
+    [InlineData(nameof(ClockZones.Back), "08:00", "09:10", (2 * 3600) + (10 * 60))]
+    public void Seconds_between_local_times_are_real_across_a_change_of_the_clocks(
+        string zone, string from, string to, int seconds)
+    {
+        using var world = new World(new() { Clock = new PlayClock(ClockZones.Named(zone)) });
+
+        // The second row's end never showed on a clock: it is read as the time before the change meant it. The
+        // last row's end showed twice, and is read as the one nearer now.
+        Assert.Equal(seconds, TimeUtil.ComputeDeltaTime(Morning(to), Morning(from)));
+        Assert.Equal(-seconds, TimeUtil.ComputeDeltaTime(Morning(from), Morning(to)));
+
+        static DateTime Morning(string time) => new DateOnly(2026, 3, 2).ToDateTime(TimeOnly.ParseExact(time, "HH:mm", CultureInfo.InvariantCulture));
+    }
 
     [Fact]
     public void Quicksort_sorts_with_a_comparer_that_never_answers_zero() => Gen.Int[0, 9].List[0, 40].Sample(numbers =>
