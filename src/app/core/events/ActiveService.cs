@@ -41,7 +41,8 @@ internal sealed class ActiveService : IActiveService
         var row = actInfoData.GetItem(ACTID);
         return row.ActiveTimeType switch
         {
-            ActiveTimeType.FixTime => ExtensionMethods.Int2RealTime(row.EndFixtime) - currentTime,
+            ActiveTimeType.FixTime => TimeSpan.FromSeconds(
+                TimeUtil.SecondsBetween(currentTime, ExtensionMethods.Int2RealTime(row.EndFixtime))),
             ActiveTimeType.TempTime => TimeSpan.FromSeconds(row.EndTimeSpan - Elapsed(standardTime, currentTime)),
             _ => TimeSpan.FromSeconds(row.PeriodTimeFull - Position(row, standardTime, currentTime).Second),
         };
@@ -62,7 +63,7 @@ internal sealed class ActiveService : IActiveService
 
     /// <summary>
     /// Real seconds since the window's start: a window that runs for three days does so across a change of the
-    /// clocks. Only a window of fixed dates follows the calendar.
+    /// clocks. Only a window of fixed dates opens and closes by the calendar, and counts real seconds to its end.
     /// </summary>
     private static long Elapsed(DateTime standardTime, DateTime currentTime) =>
         TimeUtil.SecondsBetween(standardTime, currentTime);
