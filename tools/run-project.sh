@@ -13,10 +13,45 @@ if ! command -v dotnet >/dev/null; then
 fi
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+name=$(basename "$project" .csproj)
+program="$root/artifacts/bin/$name/release/$assembly.dll"
+stamp="$root/artifacts/stamps/$name"
+
+# What the last good build was made from. Asking the build whether it is up to date takes seconds; reading every file
+# that can go into one takes a few hundredths, and sees what no timestamp would: a checkout, a copy, an edit within the
+# same second. The SDKs on hand count too.
+sources() {
+  list=$(
+    cd "$root" &&
+      find src content third_party tools -type f -exec cksum {} + &&
+      find . -maxdepth 1 -type f \( -name '*.props' -o -name '*.targets' -o -name '*.slnx' -o -name global.json \
+        -o -iname nuget.config -o -name .editorconfig \) -exec cksum {} + &&
+      { ls "$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk" 2>/dev/null || true; }
+  ) && printf '%s\n' "$list" | cksum
+}
+
+# A build by other means (./test, an IDE) may have left the program from other sources since the stamp was written.
+is_as_stamped() {
+  [ -f "$stamp" ] && [ -f "$program" ] && now=$(sources) && [ "$now" = "$(cat "$stamp")" ] &&
+    [ -z "$(find "$(dirname "$program")" -cnewer "$stamp" | head -n 1)" ]
+}
+
+if is_as_stamped; then
+  exec dotnet "$program" "$@"
+fi
+
 [ -d "$root/artifacts" ] || echo "Building for the first time; this takes a minute." >&2
+rm -f "$stamp"
+
+# Taken before the build, so that a file changed while it runs leaves a stamp that the next run will not match.
+before=$(sources) || before=
 if ! log=$(cd "$root" && dotnet build "$project" -c Release -v q 2>&1); then
   echo "$log" >&2
   exit 1
 fi
 
-exec dotnet "$root/artifacts/bin/$(basename "$project" .csproj)/release/$assembly.dll" "$@"
+if [ -n "$before" ] && mkdir -p "$(dirname "$stamp")"; then
+  echo "$before" >"$stamp.$$" && mv -f "$stamp.$$" "$stamp"
+fi
+
+exec dotnet "$program" "$@"
