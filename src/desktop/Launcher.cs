@@ -22,7 +22,7 @@ internal static class Launcher
 
         var content = ContentLibrary.Shipped;
         var artwork = new Artwork(content);
-        using var warmUp = new WarmUp(content, artwork);
+        using var warmUp = new WarmUp(content, artwork, log);
         using var window = GameWindow.Open(artwork, log, out var whyNot);
         if (window is null)
         {

@@ -10,10 +10,13 @@ internal sealed class WarmUp : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Task parsing;
 
-    public WarmUp(ContentLibrary content, Artwork artwork)
+    public WarmUp(ContentLibrary content, Artwork artwork, ILogger log)
     {
         parsing = Task.Factory.StartNew(() => artwork.ParseAll(stop.Token), TaskCreationOptions.LongRunning);
-        _ = Task.Run(() => SynthesiseMusic(content));
+        var music = Task.Run(() => SynthesiseMusic(content));
+        Task.WhenAll(parsing, music).ContinueWith(
+            done => log.LogInformation("The art and the music are ready"),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     // Skia must not be at work on another thread while the process unloads it.

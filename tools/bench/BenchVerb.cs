@@ -12,9 +12,11 @@ internal static class BenchVerb
         frames.SetAction(_ => Console.WriteLine(FrameBench.Measure().ToJsonString()));
         var program = new Command("program", "Only the launch time and the peak memory.");
         program.SetAction(_ => Console.WriteLine(MeasureProgram([]).ToJsonString()));
+        var rest = new Command("rest", "Only the processor time of the program at rest, and the cost of ./play.");
+        rest.SetAction(_ => Console.WriteLine(MeasureRest([]).ToJsonString()));
         var verb = new Command("bench", "Measure speed and memory. Needs Xvfb, xdotool and a quiet machine.")
         {
-            frames, program,
+            frames, program, rest,
         };
         verb.SetAction(_ => Console.WriteLine(Measure().ToJsonString()));
         return verb;
@@ -22,7 +24,7 @@ internal static class BenchVerb
 
     private static JsonObject Measure()
     {
-        var figures = MeasureProgram(MeasureFrames());
+        var figures = MeasureRest(MeasureProgram(MeasureFrames()));
         figures.Insert(0, "realtime_factor", Math.Round(WindowlessBench.RealtimeFactor()));
         figures["heap_growth_mb"] = Math.Round(Megabytes(WindowlessBench.HeapGrowth()), 2);
         return figures;
@@ -33,6 +35,21 @@ internal static class BenchVerb
         using var desktop = new VirtualDesktop();
         figures["launch_ms"] = Math.Round(ProgramBench.LaunchMilliseconds(desktop));
         figures["peak_rss_mb"] = Math.Round(Megabytes(ProgramBench.PeakMemory(desktop)));
+        return figures;
+    }
+
+    private static JsonObject MeasureRest(JsonObject figures)
+    {
+        if (PlayBench.OverheadMilliseconds() is { } overhead)
+        {
+            figures["play_overhead_ms"] = Math.Round(overhead);
+        }
+
+        using var desktop = new VirtualDesktop();
+        var (title, level, map) = RestBench.CoresAtRest(desktop);
+        figures["rest_map_cores"] = Math.Round(map, 2);
+        figures["rest_level_cores"] = Math.Round(level, 2);
+        figures["rest_title_cores"] = Math.Round(title, 2);
         return figures;
     }
 

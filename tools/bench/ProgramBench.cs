@@ -7,7 +7,7 @@ internal static class ProgramBench
 {
     private const int Launches = 5;
     private const int Swipes = 30;
-    private const string TitleShown = "StartUpPanel is Shown";
+    public const string TitleShown = "StartUpPanel is Shown";
 
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.7);
 
@@ -52,11 +52,11 @@ internal static class ProgramBench
         return game.PeakMemory;
     }
 
-    private static ChildProcess Launch(VirtualDesktop desktop) =>
+    public static ChildProcess Launch(VirtualDesktop desktop) =>
         desktop.Launch(["--verbose"], ("SDL_AUDIO_DRIVER", "dummy"));
 
     /// <summary>Saves a player some way into the game, and answers where their buttons will be.</summary>
-    private static Dictionary<string, Vector2> PrepareSave(VirtualDesktop desktop)
+    public static Dictionary<string, Vector2> PrepareSave(VirtualDesktop desktop)
     {
         using var twin = new AppDriver(new AppSetup { Level = 14, EveryLevel = null });
         twin.Game.SevenDailyBonusService.SetActivityTime(DateTime.Now, 1);
@@ -67,11 +67,15 @@ internal static class ProgramBench
 
         twin.Game.SevenDailyBonusService.SetActivityTime(TimeUtil.Now, 1);
         return ((string[])["TitlePlay", "MenuPlay", "LevelPlay"]).ToDictionary(name => name, name =>
-        {
-            twin.WaitUntil(() => twin.CanClick(name), name);
-            var point = twin.World.Find(name)!.Position;
-            twin.Click(name);
-            return point;
-        });
+            ButtonOf(twin, name));
+    }
+
+    /// <summary>Where a button of the twin's screen is, once it takes clicks; the twin clicks it too.</summary>
+    public static Vector2 ButtonOf(AppDriver twin, string name)
+    {
+        twin.WaitUntil(() => twin.CanClick(name), name);
+        var point = twin.World.Find(name)!.Position;
+        twin.Click(name);
+        return point;
     }
 }

@@ -44,6 +44,16 @@ internal sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>The processor time of all its threads so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>Runs another verb of these tools.</summary>
     public static ChildProcess OfTool(string[] arguments, params (string Name, string? Value)[] environment) =>
         new("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments], environment);
