@@ -5,7 +5,7 @@ namespace Tumbleberry.Tools;
 /// <summary>
 /// Watches every change to the inventory, and objects to any that nothing the player did accounts for.
 /// </summary>
-internal sealed class Ledger
+internal sealed partial class Ledger
 {
     private static readonly KnapItemType[] Items = Enum.GetValues<KnapItemType>()[1..];
 
@@ -66,6 +66,7 @@ internal sealed class Ledger
 
     private void Open()
     {
+        WatchVideos();
         receipts.Forget();
         counts = Array.ConvertAll(Items, app.Count);
         framesOfHostRewards.Clear();
@@ -86,6 +87,7 @@ internal sealed class Ledger
     {
         if (change > 0 && IsCalledFrom(nameof(SDKMessageHandle.OnSDKMessage)))
         {
+            RequireVideoAsker($"{change} {item}");
             framesOfHostRewards.Add(app.World.FrameCount);
             var asked = app.Host.Calls.Count(call => call.Method is "Pay" or "ShowVideo");
             Require(framesOfHostRewards.Count <= asked, $"{item} came from the host more often than it was asked");
@@ -113,10 +115,8 @@ internal sealed class Ledger
     {
         winCoinsCredited = (winCredited == Attempt ? winCoinsCredited : 0) + change;
         winCredited = Attempt;
-        var watched = app.Host.Calls.AsEnumerable().Reverse()
-            .TakeWhile(call => call.Method != "SetGameLevel")
-            .Any(call => call.Method == "ShowVideo");
-        var multiplier = watched ? app.World.Find<SuccessWindow>()!.viewModel.VideoTimes : 1;
+        var success = app.World.Find<SuccessWindow>()!;
+        var multiplier = IsAskerOf(success) ? success.viewModel.VideoTimes : 1;
         Require(
             winCoinsCredited <= app.Game.WinnedCoinCount * Math.Max(multiplier, 1),
             $"a win of {app.Game.WinnedCoinCount} coins has paid {winCoinsCredited}");

@@ -4,7 +4,7 @@ namespace Tumbleberry.Tools;
 /// A host that answers at once, late, twice, with rubbish or not at all. A store may also hold a purchase back until
 /// the shop that sold it has closed.
 /// </summary>
-internal sealed class UnrulyHost(World world, Chance chance, Receipts receipts) : IHost
+internal sealed partial class UnrulyHost(World world, Chance chance, Receipts receipts) : IHost
 {
     private const string Board = """[{"userName":"fern","rank":"1","score":"40","imageUrl":"","playerId":"7"}]""";
 
@@ -14,6 +14,11 @@ internal sealed class UnrulyHost(World world, Chance chance, Receipts receipts) 
 
     public void Receive(HostCall call)
     {
+        if (AnswerVideo(call))
+        {
+            return;
+        }
+
         foreach (var answer in AnswersTo(call))
         {
             for (var times = chance.Pick([0, 1, 1, 1, 2, 2]); times > 0; times--)
@@ -55,7 +60,7 @@ internal sealed class UnrulyHost(World world, Chance chance, Receipts receipts) 
 
     private SDKData[] AnswersTo(HostCall call) => (call.Method, call.Arguments) switch
     {
-        ("HasVideo", [string page]) => [new(SDKID.hasVideo, chance.Pick([0, 1, 1]), page)],
+        ("HasVideo", [string page]) => [new(SDKID.hasVideo, chance.Pick([0, 1, 1]), OftenElsewhere(page))],
         ("ShowVideo", _) => [new(SDKID.onTaskReward, stringValue: "video")],
         ("ShowInterstitial", _) =>
             [
