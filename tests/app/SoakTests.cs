@@ -37,7 +37,8 @@ public class SoakTests
         app.Click("MenuCoins");
         app.Click("BuyGood2");
 
-        // As if the store had answered and the answer had gone astray inside the game.
+        // As if the store had been asked, had answered, and the answer had gone astray inside the game.
+        receipts.Asked(product);
         receipts.Posting();
         receipts.Delivered(product);
         if (reachesTheGame)

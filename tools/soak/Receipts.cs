@@ -6,6 +6,7 @@ namespace Tumbleberry.Tools;
 /// </summary>
 internal sealed class Receipts
 {
+    private readonly Dictionary<string, int> askedFor = [];
     private readonly Dictionary<string, int> confirmed = [];
 
     /// <summary>Answers on their way to the game, not yet delivered.</summary>
@@ -13,15 +14,22 @@ internal sealed class Receipts
 
     public void Posting() => Pending++;
 
+    public void Asked(string product) => askedFor[product] = askedFor.GetValueOrDefault(product) + 1;
+
+    /// <summary>A confirmation beyond the purchases asked for so far repeats one, and earns nothing.</summary>
     public void Delivered(string product)
     {
         Pending--;
-        confirmed[product] = confirmed.GetValueOrDefault(product) + 1;
+        if (confirmed.GetValueOrDefault(product) < askedFor.GetValueOrDefault(product))
+        {
+            confirmed[product] = confirmed.GetValueOrDefault(product) + 1;
+        }
     }
 
     /// <summary>A new world: what the last one was told went with it.</summary>
     public void Forget()
     {
+        askedFor.Clear();
         confirmed.Clear();
         Pending = 0;
     }

@@ -19,6 +19,11 @@ internal sealed partial class UnrulyHost(World world, Chance chance, Receipts re
             return;
         }
 
+        if (call is { Method: "Pay", Arguments: [string sold] })
+        {
+            receipts.Asked(sold);
+        }
+
         foreach (var answer in AnswersTo(call))
         {
             for (var times = chance.Pick([0, 1, 1, 1, 2, 2]); times > 0; times--)
