@@ -17,6 +17,8 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
 
     private const int LongestFade = 3;
 
+    private readonly RuleWatch rules = new(game);
+
     protected BoardGame Game => game;
 
     protected GamePlan Plan => plan;
@@ -45,6 +47,8 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
             game.Wait(1);
             SettleOnce();
         }
+
+        rules.Check();
     }
 
     protected bool IsDeadEnd()
@@ -81,13 +85,22 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
                 return Ending.Undecided;
             }
 
-            if (!game.World.StepUntil(() => game.Heard.HasEnded || game.MovesLeft != moves, StallSeconds))
+            if (!game.World.StepUntil(() => Watched(game.Heard.HasEnded || game.MovesLeft != moves), StallSeconds))
             {
                 throw new BoardFault(Ending.Stall, "the level does not end: " + BoardAudit.FindFault(game));
             }
         }
 
+        rules.Check();
+
         return game.Heard.Wins.Count > 0 ? Ending.Win : game.Heard.Losses.Count > 0 ? Ending.Loss : Ending.DeadEnd;
+    }
+
+    /// <summary>Bonus time brings in fruit of its own, and it is looked at on every frame.</summary>
+    private bool Watched(bool condition)
+    {
+        rules.Check();
+        return condition;
     }
 
     private void SettleOnce()

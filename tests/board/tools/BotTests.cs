@@ -122,4 +122,31 @@ public class BotTests
         playtest.Run([new Subject(level, 1, "")], report, TextWriter.Null);
         return JsonNode.Parse(report.ToString())!;
     }
+
+    [Fact]
+    public void A_reshuffle_that_leaves_no_move_is_a_fault()
+    {
+        using var game = BoardGame.Start(LevelSource.Compile("targets purple 99\nspawn none\nboard\no r o\nr o r\nwall below c1"));
+        var watch = new RuleWatch(game);
+        EliminateRefreshInfo Move(string from, string to) => new(game.Cell(from), game.Cell(to), game.Cell(from).GetMatchItem()!);
+
+        // Into a board on which no swap lines up three.
+        game.Manager.Reactions.RefreshGrids([Move("b1", "c1"), Move("c1", "b1"), Move("b2", "c2"), Move("c2", "b2")]);
+        game.Wait(3);
+
+        Assert.Contains("a reshuffle left no move", Assert.Throws<BoardFault>(watch.Check).Message);
+    }
+
+    [Fact]
+    public void Fruit_of_a_colour_that_the_level_lacks_is_a_fault()
+    {
+        using var game = BoardGame.Start(LevelSource.Compile("targets purple 99\ncolours red green\nboard\nr g r g"));
+        var watch = new RuleWatch(game);
+        watch.Check();
+
+        game.Cell("b1").PlaceItem(EliminateItemType.Match2);
+
+        Assert.Contains("b1 holds a Match2", Assert.Throws<BoardFault>(watch.Check).Message);
+    }
+
 }

@@ -72,6 +72,8 @@ internal sealed partial class EliminateReact
                 flyer.Piece.Alive?.Owner.SetActive(true);
             }
         }
+
+        manager.OnReshuffled();
     }
 
     private static bool IsStillPossible(EliminateRefreshInfo step) =>

@@ -1,0 +1,50 @@
+using EliminateModule;
+
+namespace Tumbleberry.Tools;
+
+/// <summary>
+/// Watches for what the board must never do, whenever it happens: reshuffle into a board on which no move can be
+/// made, or bring in fruit of a colour that the level does not have.
+/// </summary>
+internal sealed class RuleWatch
+{
+    private readonly BoardGame game;
+    private string? fault;
+
+    public RuleWatch(BoardGame game)
+    {
+        this.game = game;
+        game.Manager.Reshuffled = OnReshuffled;
+    }
+
+    /// <exception cref="BoardFault">The board has broken one of the rules since it was last looked at.</exception>
+    public void Check()
+    {
+        if (fault is null && game.Manager.IsShowing && StrangeColour() is { } stranger)
+        {
+            fault = $"{game.NameOf(stranger.GetContainGrid())} holds a {stranger.itemType}, which the level has not";
+        }
+
+        if (fault is not null)
+        {
+            throw new BoardFault(Ending.Error, fault);
+        }
+    }
+
+    private EliminateItem? StrangeColour()
+    {
+        var palette = LevelPalette.Of(game.Manager.LevelData);
+        return game.Items.FirstOrDefault(item => item.itemType.IsColour() && !palette.Contains(item.itemType));
+    }
+
+    private void OnReshuffled()
+    {
+        // What the bot sees is what a player could do: the hint is not asked.
+        if (fault is null && !game.Manager.IsInWinState() && new BoardSight(game).Moves.Count == 0)
+        {
+            var hint = game.Manager.Rules.FindMostHint();
+            var hinted = hint?.switchFromGrid is { } from ? $"{game.NameOf(from)} to {game.NameOf(hint.switchToGrid!)}" : "nothing";
+            fault = $"a reshuffle left no move that a player can make (the hint is {hinted}), on\n{game}\nand then";
+        }
+    }
+}
