@@ -77,6 +77,27 @@ public sealed class LevelWindowTests
         Assert.True(app.WaitForLevel().Game.IsHaveWatchFreeBossterVideo);
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(14, true)]
+    public void The_free_booster_is_offered_only_where_its_pieces_land_as_the_level_opens(int level, bool offered)
+    {
+        using var app = new AppDriver(new() { Level = level, EveryLevel = null }).PassTitle().PlayLevel();
+        var before = app.SpecialPieces;
+        app.Lose();
+        app.Click("GiveUp");
+        app.WaitForMenu().Click("MenuPlay");
+        app.WaitFor<LevelWindow>();
+        app.Wait(1);
+
+        Assert.Equal(offered, app.CanClick("LevelVideo"));
+        if (offered)
+        {
+            app.Click("LevelVideo");
+            app.WaitForLevel().WaitUntil(() => app.SpecialPieces > before, "the free booster's pieces");
+        }
+    }
+
     [Fact]
     public void With_no_life_left_play_opens_the_lives_dialog_and_uses_nothing_up()
     {

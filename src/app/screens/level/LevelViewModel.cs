@@ -61,7 +61,8 @@ internal sealed partial class LevelViewModel : ScreenViewModel
 
         HasVideo = false;
         Game.IsHaveWatchFreeBossterVideo = false;
-        if (Game.WatchFreeBossterVideoLevel == Level)
+        // Not where the board would hold the free booster back until the tutorial is over: nothing would seem to come.
+        if (Game.WatchFreeBossterVideoLevel == Level && Eliminate.instance.PlacesBoostersAtStart(Level, 0))
         {
             Video.Check(VideoStateListener);
         }

@@ -31,6 +31,9 @@ internal sealed partial class EliminateManager
         return currentLevelData is null ? LoadingState.LEVEL_DATA_ERROR : LoadingState.OK;
     }
 
+    /// <summary>A level with a tutorial holds back the boosters brought into it until the tutorial is over.</summary>
+    public bool PlacesBoostersAtStart => currentLevelData is { tutoralData.waves.Length: 0 };
+
     /// <summary>The loaded level's targets: each one's icon, which carries an image, and its full count.</summary>
     public bool GetTargetOriginInfo(out SceneObject[] targetIcons, out int[] targetCounts)
     {

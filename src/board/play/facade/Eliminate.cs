@@ -33,6 +33,13 @@ public sealed partial class Eliminate
             && Manager.GetTargetOriginInfo(out targetIcons, out targetCounts);
     }
 
+    /// <summary>
+    /// Whether the pieces of the boosters brought into a level land on its board as it opens. A level with a tutorial
+    /// keeps them until the tutorial is over, where they would arrive unseen in the middle of its lesson.
+    /// </summary>
+    public bool PlacesBoostersAtStart(int level, int times) =>
+        Manager.LoadLevelData(level, times) == LoadingState.OK && Manager.PlacesBoostersAtStart;
+
     /// <param name="times">How often the level has been entered, which picks its variant.</param>
     /// <param name="isWinned">The level was won before, so winning pays less.</param>
     /// <param name="watched">The free-booster video was watched.</param>
