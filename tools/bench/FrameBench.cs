@@ -15,6 +15,7 @@ internal static class FrameBench
     private const int QuietFrames = 150;
     private const int HintSeconds = 6;
     private const int BareSprites = 216;
+    private const float BareNudge = 0.01f;
 
     private static readonly string TwoBalls = LevelSource.Compile(
         $"moves 40\ntargets red 999\nboard\n{string.Concat(Enumerable.Repeat(". . . . . . . . . . . .\n", 9))}"
@@ -43,7 +44,13 @@ internal static class FrameBench
         List<double> bare, busy = [];
         using (var world = BareWorld())
         {
-            bare = [.. Enumerable.Range(0, QuietFrames).Select(_ => Frame(window, world))];
+            // Moved a little every frame, or the window would rightly paint them only once.
+            var scene = world.Find("scene")!;
+            bare = [.. Enumerable.Range(0, QuietFrames).Select(frame =>
+            {
+                scene.LocalPosition = new Vector2(frame % 2 * BareNudge, 0);
+                return Frame(window, world);
+            })];
         }
 
         using var game = BoardGame.Start(TwoBalls, seed);
