@@ -105,17 +105,17 @@ internal sealed class FrameChanges(CommandBounds bounds)
     private void Add(SKRect changed)
     {
 
-        var area = SKRectI.Intersect(SKRectI.Ceiling(changed), surface);
+        var area = SKRectI.Intersect(SKRectI.Ceiling(changed, outwards: true), surface);
         if (area.IsEmpty)
         {
             return;
         }
 
-        // Two areas become one where that repaints little more than the two would; overlapping ones are only
+        // Two areas become one where that repaints little that neither holds; overlapping ones are only
         // painted twice over their overlap, which gives the same pixels.
         for (var k = areas.Count - 1; k >= 0; k--)
         {
-            if (Waste(area, areas[k]) <= Size(area) / 4 + Size(areas[k]) / 4)
+            if (Waste(area, areas[k]) <= Math.Min(Size(area), Size(areas[k])) / 2)
             {
                 area = SKRectI.Union(area, areas[k]);
                 areas.RemoveAt(k);
