@@ -6,8 +6,9 @@ internal sealed partial class EliminateManager
     private const float NoDelay = -1;
 
     /// <summary>
-    /// Swaps under way that will be charged when they land, each holding one move so that no move is spent twice. A
-    /// swap that is going to swap back holds none, and leaves the moves to the player's next swap.
+    /// Swaps under way that are sure to be charged when they land, each holding one move: those of two pieces that go
+    /// off together. Whether a swap lines up a match is known only when it lands, as pieces may fall or burst
+    /// meanwhile, so such a swap holds nothing, and takes a move when it lands only if one is left to take.
     /// </summary>
     private int swapsUnderWay;
 
@@ -32,7 +33,7 @@ internal sealed partial class EliminateManager
 
         // The swish is heard on every swap; the throttle then keeps a swap back silent.
         PlaySound(EliminateSoundType.SwitchFail, fromG.Position, timeControl: true);
-        bool holdsMove = !byHand && WillPay(fromG, toG, combination);
+        bool holdsMove = !byHand && combination.reactType != EliminateReactType.none;
         swapsUnderWay += holdsMove ? 1 : 0;
         float delay = byHand ? EliminateGamingUI.HandGrabTime : NoDelay;
         Switch(
@@ -93,20 +94,6 @@ internal sealed partial class EliminateManager
             cell.GetMatchItem()?.GetItemType() == EliminateItemType.Exchange;
     }
 
-    /// <summary>Whether the swap, on the board as it stands, makes a combination or a match through its cells.</summary>
-    private bool WillPay(EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination)
-    {
-        if (combination.reactType != EliminateReactType.none)
-        {
-            return true;
-        }
-
-        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
-        bool matches = IsSwitchEffect(fromG, toG, [.. MatchSynthetic(toG), .. MatchSynthetic(fromG)]);
-        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
-        return matches;
-    }
-
     private void FinishSwap(
         EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination, bool byHand, bool holdsMove)
     {
@@ -133,7 +120,7 @@ internal sealed partial class EliminateManager
         bool matched = IsSwitchEffect(fromG, toG, matches);
         bool combined = combination.reactType != EliminateReactType.none;
 
-        // The board may have brought a match to a swap that was to swap back, but the moves may all be taken by now.
+        // A swap that made a match while the moves were all taken by others swaps back, so none is spent twice.
         if ((!matched && !combined) || (!holdsMove && !byHand && !HasMoveToSpend))
         {
             SwapBack(fromG, toG);
