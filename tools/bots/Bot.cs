@@ -21,6 +21,12 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
 
     protected BoardGame Game => game;
 
+    /// <summary>Also makes the bot's moves, watching them as it does.</summary>
+    protected PlayWatch Watcher { get; } = PlayWatch.On(game);
+
+    /// <summary>A fault that the game went on from, as a player would have.</summary>
+    public string? Fault => Watcher.Fault;
+
     protected GamePlan Plan => plan;
 
     /// <summary>The bot's own, so that its whims do not change what the board draws.</summary>

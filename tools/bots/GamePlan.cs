@@ -41,7 +41,9 @@ internal sealed record GamePlan(LevelFile Level, BotKind Bot, long Seed)
             game.SetLevel(Level.Number, Level.Text);
             game.Show(Level.Number, Attempt);
             var ending = bot.Play();
-            return Result(ending, ending == Ending.DeadEnd ? "no move is left" : null);
+            return bot.Fault is { } fault
+                ? Result(Ending.Error, fault)
+                : Result(ending, ending == Ending.DeadEnd ? "no move is left" : null);
         }
         catch (Exception error)
         {

@@ -29,7 +29,10 @@ internal sealed class PatientBot(BoardGame game, GamePlan plan) : Bot(game, plan
             var before = Progress();
             MovesNeeded = Math.Max(MovesNeeded, budget - Game.MovesLeft + 1);
             var move = Game.FollowTutorial() ? (Move?)null : Choose();
-            move?.Make(Game);
+            if (move is { } chosen)
+            {
+                Watcher.Make(chosen);
+            }
             Settle();
             refusals = Progress() == before ? refusals + 1 : 0;
             if (refusals > MostRefusals)
