@@ -77,6 +77,12 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
             throw new BoardFault(Ending.Error, $"the hint at {game.NameOf(hint.otherGrids[0])} cannot be played");
         }
 
+        // The game is over, so the plan's new pieces may as well be taken from the pool.
+        if (game.Manager.Rules.RefreshGrids(out _))
+        {
+            throw new BoardFault(Ending.Error, "no move is left, though a reshuffle could give one");
+        }
+
         return true;
     }
 

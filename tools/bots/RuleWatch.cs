@@ -37,10 +37,15 @@ internal sealed class RuleWatch
         return game.Items.FirstOrDefault(item => item.itemType.IsColour() && !palette.Contains(item.itemType));
     }
 
-    private void OnReshuffled()
+    private static bool IsInPlace(EliminateRefreshInfo step) =>
+        step.toG is null || (step.toG.GetMatchItem() == step.item && !step.item.IsDying());
+
+    private void OnReshuffled(IReadOnlyList<EliminateRefreshInfo> plan)
     {
-        // What the bot sees is what a player could do: the hint is not asked.
-        if (fault is null && !game.Manager.IsInWinState() && new BoardSight(game).Moves.Count == 0)
+        // What the bot sees is what a player could do: the hint is not asked. A booster or a train may have brought
+        // other pieces in meanwhile and undone the move; such a board is left to the next reshuffle, or to the dead
+        // end's check.
+        if (fault is null && !game.Manager.IsInWinState() && plan.All(IsInPlace) && new BoardSight(game).Moves.Count == 0)
         {
             var hint = game.Manager.Rules.FindMostHint();
             var hinted = hint?.switchFromGrid is { } from ? $"{game.NameOf(from)} to {game.NameOf(hint.switchToGrid!)}" : "nothing";

@@ -31,13 +31,13 @@ internal sealed partial class EliminateManager
 
     public void OnOneItemDyeChanged() => CheckGridsReactions();
 
-    /// <summary>Told when a reshuffle has put every piece in its new cell, before anything matches there.</summary>
-    public Action? Reshuffled { private get; set; }
+    /// <summary>Told of each reshuffle carried out, with its plan, before anything matches where it put the pieces.</summary>
+    public Action<IReadOnlyList<EliminateRefreshInfo>>? Reshuffled { private get; set; }
 
     /// <summary>A reshuffle has ended, whether it was carried out or dropped.</summary>
     public void OnRefreshComplete() => CheckGridsReactions();
 
-    public void OnReshuffled() => Reshuffled?.Invoke();
+    public void OnReshuffled(List<EliminateRefreshInfo> plan) => Reshuffled?.Invoke(plan);
 
     public void OnOneItemFallFinish() => CheckGridsReactions();
 

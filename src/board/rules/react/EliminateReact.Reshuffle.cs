@@ -73,7 +73,7 @@ internal sealed partial class EliminateReact
             }
         }
 
-        manager.OnReshuffled();
+        manager.OnReshuffled(refreshList);
     }
 
     private static bool IsStillPossible(EliminateRefreshInfo step) =>
