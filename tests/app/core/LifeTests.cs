@@ -157,6 +157,33 @@ public sealed class LifeTests
         Assert.Equal(5, app.Restart(Minutes(24)).Lives);
     }
 
+    // The clocks go back at 10:05, so the clock reads from 09:05 to 10:05 twice. 60 minutes from 10:00 ends at the
+    // second 10:00; 90 minutes from 09:00 at the second 09:30.
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(-60, 90)]
+    public void Infinite_lives_that_end_in_the_hour_the_clocks_repeat_last_their_real_length(int startMinutes, int minutes)
+    {
+        using var app = new AppDriver(new() { Level = 8, Zone = ClockZones.Back });
+        app.Clock.Jump(Minutes(startMinutes));
+        app.PassTitle();
+        app.Game.PlayerLifeService.ChangeLifeToInifiteState(minutes * 60);
+        app.Wait(1);
+
+        Assert.True(app.Game.PlayerLifeService.Inifite);
+        Assert.InRange(app.Game.PlayerLifeService.SecondsLeft, (minutes * 60) - 2, minutes * 60);
+
+        app.Clock.Jump(Minutes(minutes) - TimeSpan.FromSeconds(10));
+        var lives = app.Restart().PassTitle().Game.PlayerLifeService;
+        app.Wait(1);
+        Assert.True(lives.Inifite);
+        Assert.InRange(lives.SecondsLeft, 1, 10);
+
+        app.Clock.Jump(TimeSpan.FromSeconds(10));
+        app.Wait(1.1f);
+        Assert.False(lives.Inifite);
+    }
+
     private static void Give(AppDriver app, KnapItemType type, int count) =>
         app.Game.KnapsackService.ReceiverKnapsackItem(KnapsackItemData.KnapsackItemPack.Of(type, count));
 

@@ -19,7 +19,7 @@ public sealed class RushServiceTests
         table.Fill(TableRow.Parse("ActiveID,ActiveTimeType,ActiveTimeOne,ActiveTimeTwo\n1," + row));
         var service = new ActiveService();
         service.Init(table);
-        var start = ExtensionMethods.Int2RealTime(1000);
+        var start = TimeUtil.Read(ExtensionMethods.Int2RealTime(1000));
         var now = start.AddSeconds(secondsIn);
 
         Assert.Equal(secondsLeft is not null, service.ActivityInTime(now, 1, start));
@@ -85,11 +85,12 @@ public sealed class RushServiceTests
     {
         using var app = new AppDriver(new() { Level = 20, Zone = ClockZones.Named(zone) });
 
-        // To begin before the hour that the clocks go back over, whose times cannot say which time round they are.
-        app.Clock.Jump(TimeSpan.FromHours(-2));
+        // To begin at 09:30, which the clocks that go back at 10:05 read again an hour later.
+        app.Clock.Jump(TimeSpan.FromMinutes(-30));
         WinNewestLevel(app);
         var rush = app.Game.AdventureService;
         var length = rush.GetRemainTime();
+        Assert.Equal((3 * 86400) - 1, length);
 
         app.Clock.Jump(TimeSpan.FromDays(2));
         Assert.Equal(length - (2 * 86400), rush.GetRemainTime());

@@ -42,6 +42,7 @@ public sealed class SaveTests
             "Report_F_Test_times3", "current_level_start_time", "LastChestLevel", "levelChest", "propChest",
             "propLastProgress", "video_prop_chest", "bankSpree0199", "play_video_bank_total", "failureSpreePurchased",
             "play_video_succ_total", "UncollectedWinCoins", "UngiftedLevel", "InfiniteLife_Left",
+            "InifiteLife_Deadline_Offset", "NextLife_Deadline_Offset", "ADVENTURE_START_TIME_OFFSET",
         ];
         var listed = typeof(PrefKeys).GetFields()
             .Where(field => field.IsLiteral)

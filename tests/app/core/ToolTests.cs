@@ -18,19 +18,22 @@ public sealed class ToolTests
 
     // Runs begin at 10:00, and the clocks change at 10:05.
     [Theory]
-    [InlineData(nameof(ClockZones.Forward), "10:00", "11:10", 10 * 60)]
-    [InlineData(nameof(ClockZones.Forward), "10:00", "10:12", 12 * 60)]
-    [InlineData(nameof(ClockZones.Back), "08:00", "11:00", 4 * 3600)]
-    [InlineData(nameof(ClockZones.Back), "08:00", "09:10", (2 * 3600) + (10 * 60))]
+    [InlineData(nameof(ClockZones.Forward), "10:00", "11:10", null, 10 * 60)]
+    [InlineData(nameof(ClockZones.Forward), "10:00", "10:12", null, 12 * 60)]
+    [InlineData(nameof(ClockZones.Back), "08:00", "11:00", null, 4 * 3600)]
+    [InlineData(nameof(ClockZones.Back), "08:00", "09:10", 2, 3600 + (10 * 60))]
+    [InlineData(nameof(ClockZones.Back), "08:00", "09:10", 1, (2 * 3600) + (10 * 60))]
     public void Seconds_between_local_times_are_real_across_a_change_of_the_clocks(
-        string zone, string from, string to, int seconds)
+        string zone, string from, string to, int? toOffsetHours, int seconds)
     {
         using var world = new World(new() { Clock = new PlayClock(ClockZones.Named(zone)) });
 
         // The second row's end never showed on a clock: it is read as the time before the change meant it. The
-        // last row's end showed twice, and is read as the one nearer now.
-        Assert.Equal(seconds, TimeUtil.ComputeDeltaTime(Morning(to), Morning(from)));
-        Assert.Equal(-seconds, TimeUtil.ComputeDeltaTime(Morning(from), Morning(to)));
+        // last rows' end showed twice, first before the clocks went back and then after, and only the offset it was
+        // kept with says which.
+        var end = toOffsetHours is { } hours ? TimeUtil.At(Morning(to), TimeSpan.FromHours(hours)) : TimeUtil.Read(Morning(to));
+        Assert.Equal(seconds, TimeUtil.SecondsBetween(TimeUtil.Read(Morning(from)), end));
+        Assert.Equal(-seconds, TimeUtil.SecondsBetween(end, TimeUtil.Read(Morning(from))));
 
         static DateTime Morning(string time) => new DateOnly(2026, 3, 2).ToDateTime(TimeOnly.ParseExact(time, "HH:mm", CultureInfo.InvariantCulture));
     }

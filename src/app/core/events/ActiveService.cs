@@ -4,9 +4,9 @@ namespace PublicTools_Dravek;
 
 internal interface IActiveService
 {
-    bool ActivityInTime(DateTime currentTime, int ActID, DateTime standardTime);
+    bool ActivityInTime(DateTimeOffset currentTime, int ActID, DateTimeOffset standardTime);
 
-    int GetPeriodTime(int actID, DateTime standardTime, DateTime currentTime);
+    int GetPeriodTime(int actID, DateTimeOffset standardTime, DateTimeOffset currentTime);
 }
 
 /// <summary>Says when an activity's window is open. The standard time is the moment it began for this player.</summary>
@@ -16,10 +16,10 @@ internal sealed class ActiveService : IActiveService
 
     public void Init(ActInfoData table) => actInfoData = table;
 
-    public bool ActivityInTime(DateTime currentTime, int ActID, DateTime standardTime)
+    public bool ActivityInTime(DateTimeOffset currentTime, int ActID, DateTimeOffset standardTime)
     {
         var row = actInfoData.GetItem(ActID);
-        var second = ExtensionMethods.DateTime2Second(currentTime);
+        var second = ExtensionMethods.DateTime2Second(currentTime.DateTime);
         return row.ActiveTimeType switch
         {
             ActiveTimeType.FixTime => row.StartFixtime < second && second < row.EndFixtime,
@@ -31,7 +31,7 @@ internal sealed class ActiveService : IActiveService
         };
     }
 
-    public TimeSpan TimeRemain(DateTime currentTime, int ACTID, DateTime standardTime)
+    public TimeSpan TimeRemain(DateTimeOffset currentTime, int ACTID, DateTimeOffset standardTime)
     {
         if (!ActivityInTime(currentTime, ACTID, standardTime))
         {
@@ -42,19 +42,19 @@ internal sealed class ActiveService : IActiveService
         return row.ActiveTimeType switch
         {
             ActiveTimeType.FixTime => TimeSpan.FromSeconds(
-                TimeUtil.SecondsBetween(currentTime, ExtensionMethods.Int2RealTime(row.EndFixtime))),
+                TimeUtil.SecondsBetween(currentTime, TimeUtil.Read(ExtensionMethods.Int2RealTime(row.EndFixtime)))),
             ActiveTimeType.TempTime => TimeSpan.FromSeconds(row.EndTimeSpan - Elapsed(standardTime, currentTime)),
             _ => TimeSpan.FromSeconds(row.PeriodTimeFull - Position(row, standardTime, currentTime).Second),
         };
     }
 
-    public int GetPeriodTime(int actID, DateTime standardTime, DateTime currentTime) =>
+    public int GetPeriodTime(int actID, DateTimeOffset standardTime, DateTimeOffset currentTime) =>
         (int)Position(actInfoData.GetItem(actID), standardTime, currentTime).Period;
 
     /// <summary>
     /// Which period a time falls in, and how far into it. A window that does not repeat has one period.
     /// </summary>
-    private static (long Period, long Second) Position(Item row, DateTime standardTime, DateTime currentTime)
+    private static (long Period, long Second) Position(Item row, DateTimeOffset standardTime, DateTimeOffset currentTime)
     {
         var elapsed = Elapsed(standardTime, currentTime);
         var length = row.PeriodTimeFull + row.PeriodTimeEmpty;
@@ -65,6 +65,6 @@ internal sealed class ActiveService : IActiveService
     /// Real seconds since the window's start: a window that runs for three days does so across a change of the
     /// clocks. Only a window of fixed dates opens and closes by the calendar, and counts real seconds to its end.
     /// </summary>
-    private static long Elapsed(DateTime standardTime, DateTime currentTime) =>
+    private static long Elapsed(DateTimeOffset standardTime, DateTimeOffset currentTime) =>
         TimeUtil.SecondsBetween(standardTime, currentTime);
 }

@@ -10,7 +10,7 @@ internal sealed partial class AdventureService
 
     /// <summary>Whole seconds until the event's window closes, 0 outside it.</summary>
     public int GetRemainTime() =>
-        int.CreateSaturating(game.ActiveService.TimeRemain(TimeUtil.Now, FeatureRow.ConnectID, StartTime).TotalSeconds);
+        int.CreateSaturating(game.ActiveService.TimeRemain(TimeUtil.LocalNow, FeatureRow.ConnectID, StartTime).TotalSeconds);
 
     public void ActiveStart()
     {

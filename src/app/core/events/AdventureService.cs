@@ -40,7 +40,10 @@ internal sealed partial class AdventureService : IRushService
 
     private FunctionUnlockData.Item FeatureRow => game.FunctionUnlockData.GetItem(Feature);
 
-    private DateTime StartTime => Prefs.GetObject<DateTime>(PrefKeys.AdventureStartTime);
+    private DateTimeOffset StartTime => Prefs.GetTime(PrefKeys.AdventureStartTime, PrefKeys.AdventureStartOffset);
+
+    // No start time is stored until the event first begins for this player.
+    private bool NeverBegun => Prefs.GetObject<DateTime>(PrefKeys.AdventureStartTime) == default;
 
     public void Init(Func<int> getStreak, Action<int> setStreak, AdventureData advData)
     {
@@ -67,7 +70,7 @@ internal sealed partial class AdventureService : IRushService
         }
 
         Log.Debug("检测结果----->功能开启");
-        if (StartTime == default)
+        if (NeverBegun)
         {
             Log.Debug("记录首次冲关时间");
             Begin();
@@ -92,7 +95,7 @@ internal sealed partial class AdventureService : IRushService
         {
             Log.Debug($"冲关条件不满足 :  当前等级{Prefs.PlayerLevel} ，所需等级 {needed}");
         }
-        else if (StartTime == default)
+        else if (NeverBegun)
         {
             Begin();
         }
@@ -201,11 +204,11 @@ internal sealed partial class AdventureService : IRushService
         Feature, (int)FunctionUnlockData.UnlockCondictionType.Level, levelsWon);
 
     // A second ago, because a window that opens at an offset excludes its very first moment.
-    private void Begin() => Prefs.SetObject(PrefKeys.AdventureStartTime, TimeUtil.In(-1));
+    private void Begin() => Prefs.SetTime(PrefKeys.AdventureStartTime, PrefKeys.AdventureStartOffset, TimeUtil.In(-1));
 
     private bool KeepStreakInsideWindow()
     {
-        var isOpen = game.ActiveService.ActivityInTime(TimeUtil.Now, FeatureRow.ConnectID, StartTime);
+        var isOpen = game.ActiveService.ActivityInTime(TimeUtil.LocalNow, FeatureRow.ConnectID, StartTime);
         if (!isOpen)
         {
             Level = 0;
@@ -217,7 +220,7 @@ internal sealed partial class AdventureService : IRushService
     private void DropStreakOfEarlierPeriod()
     {
         var last = Prefs.GetInt(PrefKeys.AdventureLastPeriod);
-        var period = game.ActiveService.GetPeriodTime(FeatureRow.ConnectID, StartTime, TimeUtil.Now);
+        var period = game.ActiveService.GetPeriodTime(FeatureRow.ConnectID, StartTime, TimeUtil.LocalNow);
         if (last == period)
         {
             Log.Debug($"当前活动周期{period}");

@@ -14,7 +14,7 @@ internal sealed partial class PlayerLifeService
     }
 
     private void StartInfiniteTimer() => infiniteLifeTimeCoroutine = StartCountdown(
-        PrefKeys.InfiniteLifeDeadline,
+        InfiniteKeys,
         () => InfiniteDeadline,
         left =>
         {
@@ -34,7 +34,7 @@ internal sealed partial class PlayerLifeService
     {
         StopTimer(ref normalLifeTimeCoroutine);
         normalLifeTimeCoroutine = StartCountdown(
-            PrefKeys.NextLifeDeadline,
+            NextLifeKeys,
             () => NextLifeDeadline,
             left =>
             {
@@ -52,24 +52,24 @@ internal sealed partial class PlayerLifeService
             });
     }
 
-    private Routine StartCountdown(string key, Func<DateTime> deadline, Action<int> tick) =>
-        GameStart.Instance.StartRoutine(Countdown(key, deadline, tick));
+    private Routine StartCountdown(Deadline keys, Func<DateTimeOffset> deadline, Action<int> tick) =>
+        GameStart.Instance.StartRoutine(Countdown(keys, deadline, tick));
 
     /// <summary>
     /// Ticks as each whole second of the wait passes, read from the clock, so that a countdown neither skips a
     /// second nor drifts from its deadline however the frames fall.
     /// </summary>
-    private IEnumerable<Wait> Countdown(string key, Func<DateTime> deadline, Action<int> tick)
+    private IEnumerable<Wait> Countdown(Deadline keys, Func<DateTimeOffset> deadline, Action<int> tick)
     {
-        var shown = SecondsUntil(deadline());
+        var shown = TimeUtil.SecondsUntil(deadline());
         while (true)
         {
             yield return Wait.Frame;
-            var left = SecondsUntil(deadline());
+            var left = TimeUtil.SecondsUntil(deadline());
             if (left > shown)
             {
                 // The clock was set back. The wait goes on from where it was, and is none the longer for it.
-                prefs.SetObject(key, TimeUtil.In(shown + 1));
+                Store(keys, TimeUtil.In(shown + 1));
             }
             else if (left < shown)
             {

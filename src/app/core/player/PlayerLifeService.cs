@@ -6,6 +6,9 @@ internal sealed partial class PlayerLifeService
     public const int MaxLife = 5;
     public const int SecondsPerLife = 12 * 60;
 
+    private static readonly Deadline InfiniteKeys = new(PrefKeys.InfiniteLifeDeadline, PrefKeys.InfiniteLifeDeadlineOffset);
+    private static readonly Deadline NextLifeKeys = new(PrefKeys.NextLifeDeadline, PrefKeys.NextLifeDeadlineOffset);
+
     private readonly PlayerPrefService prefs = GameStart.Instance.PlayerPrefService;
     private readonly KnapsackItemMgr knapsack = GameStart.Instance.KnapsackService;
     private bool inifite;
@@ -67,23 +70,23 @@ internal sealed partial class PlayerLifeService
     }
 
     /// <summary>What a lives display counts down: to the end of infinite lives, or else to the next life.</summary>
-    public int SecondsLeft => SecondsUntil(inifite ? InfiniteDeadline : NextLifeDeadline);
+    public int SecondsLeft => TimeUtil.SecondsUntil(inifite ? InfiniteDeadline : NextLifeDeadline);
 
     // A save from before what is left of the spell was kept has no bound but its deadline.
-    private DateTime InfiniteDeadline =>
-        Bounded(PrefKeys.InfiniteLifeDeadline, longest: prefs.GetInt(PrefKeys.InfiniteLifeLeft));
+    private DateTimeOffset InfiniteDeadline =>
+        Bounded(InfiniteKeys, longest: prefs.GetInt(PrefKeys.InfiniteLifeLeft));
 
-    private DateTime NextLifeDeadline => Bounded(PrefKeys.NextLifeDeadline, longest: SecondsPerLife);
+    private DateTimeOffset NextLifeDeadline => Bounded(NextLifeKeys, longest: SecondsPerLife);
 
     public void ChangeLifeNum(int lifeOffset) => Life += lifeOffset;
 
     /// <summary>Starts infinite lives, or lengthens them.</summary>
     public void ChangeLifeToInifiteState(double seconds)
     {
-        var remaining = prefs.MarkOnce(PrefKeys.HasInfiniteDeadline) ? 0 : Math.Max(SecondsUntil(InfiniteDeadline), 0);
+        var remaining = prefs.MarkOnce(PrefKeys.HasInfiniteDeadline) ? 0 : Math.Max(TimeUtil.SecondsUntil(InfiniteDeadline), 0);
         var granted = seconds + remaining;
         prefs.SetInt(PrefKeys.InfiniteLifeLeft, int.CreateSaturating(Math.Ceiling(granted)));
-        prefs.SetObject(PrefKeys.InfiniteLifeDeadline, TimeUtil.In(granted));
+        Store(InfiniteKeys, TimeUtil.In(granted));
         Inifite = true;
     }
 
@@ -98,21 +101,21 @@ internal sealed partial class PlayerLifeService
         }
     }
 
-    private static int SecondsUntil(DateTime deadline) => TimeUtil.ComputeDeltaTime(deadline, TimeUtil.Now);
+    private void SetNextLifeIn(int seconds) => Store(NextLifeKeys, TimeUtil.In(seconds));
 
-    private void SetNextLifeIn(int seconds) => prefs.SetObject(PrefKeys.NextLifeDeadline, TimeUtil.In(seconds));
+    private void Store(Deadline keys, DateTimeOffset deadline) => prefs.SetTime(keys.Time, keys.Offset, deadline);
 
     /// <summary>
     /// A stored deadline, brought in to the longest wait it can stand for: a clock set back while the game was
     /// closed would otherwise put it off by as much. No bound when the longest is 0.
     /// </summary>
-    private DateTime Bounded(string key, int longest)
+    private DateTimeOffset Bounded(Deadline keys, int longest)
     {
-        var deadline = prefs.GetObject<DateTime>(key);
-        if (longest > 0 && SecondsUntil(deadline) > longest)
+        var deadline = prefs.GetTime(keys.Time, keys.Offset);
+        if (longest > 0 && TimeUtil.SecondsUntil(deadline) > longest)
         {
             deadline = TimeUtil.In(longest);
-            prefs.SetObject(key, deadline);
+            Store(keys, deadline);
         }
 
         return deadline;
@@ -157,7 +160,7 @@ internal sealed partial class PlayerLifeService
         }
         else
         {
-            GrantLivesDue(secondsLate: TimeUtil.ComputeDeltaTime(TimeUtil.Now, deadline));
+            GrantLivesDue(secondsLate: TimeUtil.SecondsSince(deadline));
         }
     }
 
@@ -175,4 +178,8 @@ internal sealed partial class PlayerLifeService
 
         Life = count;
     }
+
+    /// <summary>The keys of a stored deadline: its local time and the offset from UTC it was written with.</summary>
+    private readonly record struct Deadline(string Time, string Offset);
 }
+

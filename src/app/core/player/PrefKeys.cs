@@ -58,6 +58,11 @@ internal static class PrefKeys
     public const string InfiniteLifeDeadline = "InifiteLife_Deadline";
     public const string NextLifeDeadline = "NextLife_Deadline";
 
+    // The offsets from UTC that the deadlines above were written with, so that an hour when the clocks go back,
+    // which the clock reads twice, is read back as the time round it was.
+    public const string InfiniteLifeDeadlineOffset = "InifiteLife_Deadline_Offset";
+    public const string NextLifeDeadlineOffset = "NextLife_Deadline_Offset";
+
     /// <summary>
     /// What is left of the spell of infinite lives, as granted and then as counted down a minute at a time, so
     /// that no clock set back can lengthen it.
@@ -67,6 +72,7 @@ internal static class PrefKeys
     // The rush event.
     public const string AdventureLevel = "AdventureLevel";
     public const string AdventureStartTime = "ADVENTURE_START_TIME";
+    public const string AdventureStartOffset = "ADVENTURE_START_TIME_OFFSET";
     public const string AdventureLastPeriod = "ADVENTURE_LAST_PERIOD";
     public const string AdventureRulesShown = "ADVENTURE_RULES_SHOWED";
 

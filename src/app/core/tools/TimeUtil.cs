@@ -13,12 +13,39 @@ internal static class TimeUtil
     /// <summary>The wall clock, as the player reads it and as the store keeps times.</summary>
     public static DateTime Now => Clock.GetLocalNow().DateTime;
 
-    /// <summary>The local time that many seconds of real time from now, across any change of the clocks.</summary>
-    public static DateTime In(double seconds) =>
-        TimeZoneInfo.ConvertTime(Clock.GetUtcNow().AddSeconds(seconds), Clock.LocalTimeZone).DateTime;
+    /// <summary>The wall clock with its offset from UTC, which says which time round an hour that comes twice is.</summary>
+    public static DateTimeOffset LocalNow => Clock.GetLocalNow();
 
-    /// <summary>A stored local time has not yet come.</summary>
-    public static bool IsAhead(DateTime time) => UtcTicks(time) > Clock.GetUtcNow().UtcTicks;
+    /// <summary>
+    /// The moment that many seconds of real time from now, as the local clock will read it, across any change of
+    /// the clocks.
+    /// </summary>
+    public static DateTimeOffset In(double seconds) =>
+        TimeZoneInfo.ConvertTime(Clock.GetUtcNow().AddSeconds(seconds), Clock.LocalTimeZone);
+
+    /// <summary>A moment has not yet come.</summary>
+    public static bool IsAhead(DateTimeOffset time) => time > Clock.GetUtcNow();
+
+    /// <summary>Whole seconds of real time until a moment, cut toward zero; below zero once it has passed.</summary>
+    public static int SecondsUntil(DateTimeOffset time) => int.CreateSaturating(SecondsBetween(Clock.GetUtcNow(), time));
+
+    /// <summary>Whole seconds of real time since a moment, cut toward zero.</summary>
+    public static int SecondsSince(DateTimeOffset time) => int.CreateSaturating(SecondsBetween(time, Clock.GetUtcNow()));
+
+    /// <summary>
+    /// A stored local time, read as today's rule of the clocks reads it. In the hour that comes twice when the clocks
+    /// go back it cannot say which time round it was: a time stored with its offset is read with <see cref="At"/>.
+    /// </summary>
+    public static DateTimeOffset Read(DateTime local) => At(local, OffsetAt(local));
+
+    /// <summary>A stored local time read with the offset it was written with. Far past or future times are held.</summary>
+    public static DateTimeOffset At(DateTime local, TimeSpan offset)
+    {
+        var utc = local.Ticks - offset.Ticks;
+        return utc < 0 ? DateTimeOffset.MinValue
+            : utc > DateTime.MaxValue.Ticks ? DateTimeOffset.MaxValue
+            : new DateTimeOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified), offset);
+    }
 
     public static bool CheckTheSameDay(DateTime time1, DateTime time2) => time1.Date == time2.Date;
 
@@ -31,8 +58,11 @@ internal static class TimeUtil
     public static int ComputeDeltaTime(DateTime time2, DateTime time1) =>
         int.CreateSaturating(SecondsBetween(time1, time2));
 
-    /// <summary>Whole seconds of real time from one stored local time to another, cut toward zero.</summary>
-    public static long SecondsBetween(DateTime from, DateTime to) =>
+    /// <summary>Whole seconds of real time from one moment to another, cut toward zero.</summary>
+    public static long SecondsBetween(DateTimeOffset from, DateTimeOffset to) =>
+        (to.UtcTicks - from.UtcTicks) / TimeSpan.TicksPerSecond;
+
+    private static long SecondsBetween(DateTime from, DateTime to) =>
         (UtcTicks(to) - UtcTicks(from)) / TimeSpan.TicksPerSecond;
 
     public static int GetRemmainTimeOfDay() => SecondsPerDay - (int)Now.TimeOfDay.TotalSeconds;
@@ -67,8 +97,8 @@ internal static class TimeUtil
         local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
         if (zone.IsAmbiguousTime(local))
         {
-            // The hour that comes twice when the clocks go back. A stored time is seldom far from now, so take the
-            // reading nearer to it.
+            // The hour that comes twice when the clocks go back, in a time stored without its offset. Such a time
+            // is seldom far from now, so take the reading nearer to it.
             var now = Clock.GetUtcNow().UtcTicks;
             return zone.GetAmbiguousTimeOffsets(local).MinBy(offset => Math.Abs(local.Ticks - offset.Ticks - now));
         }
