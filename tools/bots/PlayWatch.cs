@@ -123,7 +123,7 @@ internal sealed class PlayWatch : Behaviour
     /// <summary>
     /// The ground a piece covers in a frame, taken that much faster on a slant or through a portal, may grow by no
     /// more than the fall's gain of speed in a frame. Only frames spent on one kind of stretch show the pace plainly; a
-    /// frame across a bend is left unjudged, and the bound grows by a frame's gain meanwhile. A portal's way is left to
+    /// frame across a bend or a turn of the wind is left unjudged, and the bound grows by a frame's gain meanwhile. A portal's way is left to
     /// the board's tests.
     /// </summary>
     private void Follow(EliminateItem item, bool nearPortal)
@@ -139,7 +139,7 @@ internal sealed class PlayWatch : Behaviour
         if (nearPortal || track.NearPortal)
         {
             // Through a portal the pace doubles, the piece jumps, and its speed starts over: watch it afresh after.
-            falls[item] = track with { Last = now, Allowed = null, NearPortal = nearPortal };
+            falls[item] = track with { Last = now, Allowed = null, NearPortal = nearPortal, Heading = default };
             return;
         }
 
@@ -149,10 +149,11 @@ internal sealed class PlayWatch : Behaviour
         var (across, along) = (Math.Abs(step.X), Math.Abs(step.Y));
         bool straight = Math.Min(across, along) < Slack;
         bool slanted = Math.Abs(across - along) < Slack;
-        if (!straight && !slanted)
+        var heading = distance > 0 ? step / distance : Vector2.Zero;
+        if (!(straight || slanted) || Vector2.Dot(heading, track.Heading) < 1 - Slack)
         {
-            // A frame across a bend, measured short.
-            falls[item] = track with { Last = now, Allowed = track.Allowed + gain };
+            // A frame across a bend, or where the wind turns the fall, is measured short.
+            falls[item] = track with { Last = now, Allowed = track.Allowed + gain, Heading = heading };
             return;
         }
 
@@ -163,8 +164,15 @@ internal sealed class PlayWatch : Behaviour
                 + $"in a frame, a pace of {pace:0.000} where its speed allowed {allowed:0.000}");
         }
 
-        float top = tuning.fallMaxSpeed * World.DeltaTime;
-        falls[item] = track with { Last = now, Allowed = Math.Min(pace + gain, top) };
+        // The speed only grows, from its start to its top, until a portal or a new fall starts it over; a frame may
+        // still be measured short where the wind turns the fall right at a cell's centre.
+        float most = Math.Max(Math.Max(track.Allowed ?? 0, pace), tuning.fallStartSpeed * World.DeltaTime) + gain;
+        falls[item] = track with
+        {
+            Last = now,
+            Allowed = Math.Min(most, tuning.fallMaxSpeed * World.DeltaTime),
+            Heading = heading,
+        };
     }
 
     /// <summary>
@@ -201,5 +209,6 @@ internal sealed class PlayWatch : Behaviour
         string Board);
 
     /// <param name="Allowed">The most ground the piece may cover in its next frame, in straight-fall units.</param>
-    private readonly record struct Track(int Incarnation, Vector2 Last, float? Allowed, bool NearPortal);
+    private readonly record struct Track(
+        int Incarnation, Vector2 Last, float? Allowed, bool NearPortal, Vector2 Heading = default);
 }
