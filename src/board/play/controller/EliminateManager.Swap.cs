@@ -6,9 +6,9 @@ internal sealed partial class EliminateManager
     private const float NoDelay = -1;
 
     /// <summary>
-    /// Swaps under way that are sure to be charged when they land, each holding one move: those of two pieces that go
-    /// off together. Whether a swap lines up a match is known only when it lands, as pieces may fall or burst
-    /// meanwhile, so such a swap holds nothing, and takes a move when it lands only if one is left to take.
+    /// Swaps under way that are sure to be charged when they land, each holding one move: those that set off a special
+    /// piece. Whether a swap lines up a match is known only when it lands, as pieces may fall or burst meanwhile, so
+    /// such a swap holds nothing, and takes a move when it lands only if one is left to take.
     /// </summary>
     private int swapsUnderWay;
 
