@@ -69,6 +69,19 @@ internal sealed class FrameChanges(CommandBounds bounds)
         {
             Add(after.BoundsOf(j, next));
         }
+
+        // Past half the screen, one pass over the whole costs less than several that overlap.
+        var changed = 0L;
+        for (var k = 0; k < areas.Count; k++)
+        {
+            changed += Size(areas[k]);
+        }
+
+        if (changed * 2 > Size(surface))
+        {
+            areas.Clear();
+            areas.Add(surface);
+        }
     }
 
     /// <summary>Where the next list has the last one's command, a little further on; -1 if nowhere near.</summary>
