@@ -68,6 +68,43 @@ public class InputTests
         Assert.StartsWith("g o p o b y\nb y g p o g\n", game.ToString());
     }
 
+    /// <summary>Swapping c1 with c2 lines up three reds; a2 with a3 lines up nothing; the bombs sit in g3 and h3.</summary>
+    private const string LastMoveBench = """
+        moves 1
+        targets blue 99
+        board
+        r r g o y o y o
+        o y r y o y o y
+        y o y o y o y o
+        put g3 bomb
+        put h3 bomb
+        """;
+
+    private static readonly Dictionary<string, Action<BoardGame>> Overlaps = new()
+    {
+        ["a matching swap, then the bombs swapped during its tween"] = game => game.MatchReds().Swap("g3", "h3"),
+        ["a matching swap, then a bomb double-tapped during its tween"] = game => game.MatchReds().DoubleTap("g3"),
+        ["a swap that swaps back, then a matching swap during its tween"] = game => game.Swap("a2", "a3").MatchReds(),
+    };
+
+    [Theory]
+    [InlineData("a matching swap, then the bombs swapped during its tween")]
+    [InlineData("a matching swap, then a bomb double-tapped during its tween")]
+    [InlineData("a swap that swaps back, then a matching swap during its tween")]
+    public void The_last_move_goes_to_the_first_swap_that_earns_it(string overlap)
+    {
+        using var game = BoardGame.Start(Boards.Text(board: LastMoveBench));
+        var sounds = game.Listen();
+        Overlaps[overlap](game);
+        game.Settle();
+
+        Assert.Equal((1, 0), (game.Board.GetInteractionUsedCount(), game.MovesLeft));
+        Assert.Contains("Combo", sounds);
+        Assert.DoesNotContain("Bomb", sounds);
+        Assert.Equal(2, game.Count(EliminateItemType.Bomb));
+        Assert.False(game.ToString().StartsWith("r r g"), $"The reds were not matched:\n{game}");
+    }
+
     [Fact]
     public void An_idle_player_is_nudged_after_five_seconds_until_the_next_touch()
     {

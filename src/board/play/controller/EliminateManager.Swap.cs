@@ -6,13 +6,13 @@ internal sealed partial class EliminateManager
     private const float NoDelay = -1;
 
     /// <summary>
-    /// Swaps under way that are sure to be charged when they land, each holding one move: those that set off a special
-    /// piece. Whether a swap lines up a match is known only when it lands, as pieces may fall or burst meanwhile, so
-    /// such a swap holds nothing, and takes a move when it lands only if one is left to take.
+    /// Swaps under way that each hold one of the moves left, so that moves go to swaps in the order they were made: a
+    /// swap that sets off a special piece, and a plain swap that lines up fruit on the board as it stood when it
+    /// started. A plain swap that holds a move spends it if it still matches when it lands and gives it back if not.
     /// </summary>
     private int swapsUnderWay;
 
-    /// <summary>A move is left that no swap under way has taken.</summary>
+    /// <summary>A move is left that no swap under way holds.</summary>
     public bool HasMoveToSpend => Display.InteractionCountDown > swapsUnderWay;
 
     /// <param name="isTutoralSwitch">The tutorial has already accepted both cells, one tap at a time.</param>
@@ -25,6 +25,14 @@ internal sealed partial class EliminateManager
 
         var combination = Classify(fromG, toG);
         bool byHand = IsHandClicked();
+        bool sureToCharge = !byHand && combination.reactType != EliminateReactType.none;
+
+        // A special piece's swap cannot wait to see whether a move is left when it lands, so it needs one now.
+        if (sureToCharge && !HasMoveToSpend)
+        {
+            return;
+        }
+
         if (byHand)
         {
             HideGridClickedHint();
@@ -33,7 +41,7 @@ internal sealed partial class EliminateManager
 
         // The swish is heard on every swap; the throttle then keeps a swap back silent.
         PlaySound(EliminateSoundType.SwitchFail, fromG.Position, timeControl: true);
-        bool holdsMove = !byHand && combination.reactType != EliminateReactType.none;
+        bool holdsMove = sureToCharge || (!byHand && HasMoveToSpend && WouldMatch(fromG, toG));
         swapsUnderWay += holdsMove ? 1 : 0;
         float delay = byHand ? EliminateGamingUI.HandGrabTime : NoDelay;
         Switch(
@@ -50,7 +58,7 @@ internal sealed partial class EliminateManager
         }
 
         var reaction = Combine(tapG.GetMatchItem(), null);
-        if (reaction.reactType != EliminateReactType.none)
+        if (reaction.reactType != EliminateReactType.none && HasMoveToSpend)
         {
             Fire(reaction);
             InteractSucceed();
@@ -68,7 +76,7 @@ internal sealed partial class EliminateManager
 
     private bool CanActOn(EliminateGrid cell) =>
         currentPage is not null && cell.GetParentPage() == currentPage && !IsRefreshing(shouldReset: false)
-        && HasMoveToSpend && !Display.IsUsingBooster;
+        && Display.InteractionCountDown > 0 && !Display.IsUsingBooster;
 
     private bool TutorialAllowsSwap(EliminateGrid fromG, EliminateGrid toG) =>
         Tutorial.IsInteractGrid(fromG, order: 0, isTap: false) && Tutorial.IsInteractGrid(toG, order: 1, isTap: false)
@@ -76,6 +84,15 @@ internal sealed partial class EliminateManager
 
     /// <summary>A tutorial step counts on the board it was written for, so it waits for the last move to end.</summary>
     private bool IsTutorialWaiting() => ShouldTutoral() && (interactSucceed || IsPageBusyWithNoFlyingInfo());
+
+    /// <summary>Whether the swap lines up fruit through either of its cells on the board as it stands.</summary>
+    private bool WouldMatch(EliminateGrid fromG, EliminateGrid toG)
+    {
+        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
+        List<EliminateReactInfo> matches = [.. MatchSynthetic(toG), .. MatchSynthetic(fromG)];
+        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
+        return IsSwitchEffect(fromG, toG, matches);
+    }
 
     private EliminateReactInfo Classify(EliminateGrid fromG, EliminateGrid toG)
     {
@@ -120,7 +137,8 @@ internal sealed partial class EliminateManager
         bool matched = IsSwitchEffect(fromG, toG, matches);
         bool combined = combination.reactType != EliminateReactType.none;
 
-        // A swap that made a match while the moves were all taken by others swaps back, so none is spent twice.
+        // A swap that holds no move and made a match while the moves were all held by others swaps back, so none is
+        // spent twice; one that holds a move and no longer matches gives it back as it swaps back.
         if ((!matched && !combined) || (!holdsMove && !byHand && !HasMoveToSpend))
         {
             SwapBack(fromG, toG);
