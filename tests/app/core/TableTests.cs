@@ -103,6 +103,30 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void Every_level_chest_gives_only_what_the_player_can_use_on_the_next_level()
+    {
+        Assert.All(Load<LevelChestData>("LevelChest").items, chest =>
+        {
+            // The repeating chest opens every ten levels once the last listed one has, from level 60 on.
+            var next = 1 + (chest.level == 0 ? 60 : chest.level);
+            Assert.All(Cards(chest).SelectMany(card => card), draw =>
+                Assert.True(FirstUsableLevel((KnapItemType)draw.Pack.typeID) <= next, $"{chest.id} gives pack {draw.Pack.id}"));
+        });
+
+        // The constants name the last level before each booster unlocks.
+        static int FirstUsableLevel(KnapItemType type) => 1 + type switch
+        {
+            KnapItemType.PreBomb => ZelvoBombConstant.FrontProps_Bomb_Enable,
+            KnapItemType.PreHor => ZelvoBombConstant.FrontProps_Hor_Enable,
+            KnapItemType.PreSame => ZelvoBombConstant.FrontProps_Same_Enable,
+            KnapItemType.InHammer => ZelvoBombConstant.InProps_Hammer_Enable,
+            KnapItemType.InHand => ZelvoBombConstant.InProps_Hand_Enable,
+            KnapItemType.InCross => ZelvoBombConstant.InProps_Bomb_Enable,
+            _ => 0,
+        };
+    }
+
+    [Fact]
     public void The_repeating_level_chest_nearly_pays_for_a_continue()
     {
         var coins = Cards(Load<LevelChestData>("LevelChest").items[0])[0];

@@ -2,9 +2,6 @@ namespace W.Framework.MatchGame.Tests;
 
 public sealed class ChestTests
 {
-    private static readonly KnapItemType[] Boosters =
-        [.. Enum.GetValues<KnapItemType>().Where(type => type > KnapItemType.InfiniteLife)];
-
     [Fact]
     public void Beating_its_level_opens_the_level_chest_which_pays_what_its_card_shows()
     {
@@ -22,8 +19,8 @@ public sealed class ChestTests
         app.Wait(1.8f);
         Assert.False(app.CanClick("ChestScene"));
         Assert.Contains($"x {app.Coins - before}", app.Texts);
-        Assert.Contains("x 1", app.Texts);
-        Assert.Equal(1, Boosters.Sum(app.Count));
+        Assert.Contains("15min", app.Texts);
+        Assert.True(app.Game.PlayerLifeService.Inifite);
         var after = app.Coins;
         app.Click("ChestScene");
         Assert.False(app.IsOpen<ChestUnlockedReward>());
