@@ -41,4 +41,28 @@ public sealed class TranslationTests
         Assert.NotEmpty(Albums.All.Single(each => each.Prefix == album).Shots(options).ToList());
         Assert.Empty(Untranslated);
     }
+
+    // Chinese and Japanese have no spaces, so a tip that finds no place to break shrinks to fit its box.
+    [Fact]
+    public void Every_chinese_and_japanese_tutorial_tip_and_the_rush_rules_show_at_full_size()
+    {
+        using var app = new AppDriver(new());
+        var strings = ContentLibrary.Shipped.Strings;
+        var bubble = TextFit.TutorialBubble(app.World.Root);
+        var rush = app.World.Resources.Template(RushWindowTemplate.Path).Instantiate(active: false);
+        var rules = rush.Descendants().Single(each => each.Name == "rules").Get<Text>()!;
+        var tips = Directory.GetFiles(Path.Combine(ContentLibrary.Shipped.Folder, "texts", "strings"), "tutorials*.tsv")
+            .SelectMany(File.ReadLines)
+            .Where(line => !line.StartsWith('#') && line.Contains('\t'))
+            .Select(line => (Label: bubble, English: line.Split('\t')[0].Replace("\\n", "\n")));
+        Assert.True(tips.Count() > 60);
+
+        var shrunk = from label in tips.Append((Label: rules, English: rules.Value))
+                     from language in (Language[])[Language.Chinese, Language.Japanese]
+                     let text = strings.Translate(label.English, language)
+                     let size = TextFit.SizeIn(label.Label, text)
+                     where size < label.Label.Style.Size
+                     select $"{text} ({size:0.0})";
+        Assert.Empty(shrunk);
+    }
 }
