@@ -105,6 +105,17 @@ public class ReshuffleTests
     }
 
     [Fact]
+    public void A_hand_with_no_two_pieces_to_swap_does_not_keep_a_stuck_board_waiting()
+    {
+        using var game = Shown("r o r o\nwall right a1:c1", BoardGame.DefaultLevel);
+        game.Board.ChangePropCount(PropType.Hammer, 0);
+        game.Board.ChangePropCount(PropType.Cross, 0);
+        game.Board.ChangePropCount(PropType.Hand, 1);
+
+        Assert.True(game.Wait(3).Heard.ReshuffledTooOften);
+    }
+
+    [Fact]
     public void A_plan_is_dropped_when_the_board_changes_before_it_begins()
     {
         using var game = Reshuffling("r o y g b p");

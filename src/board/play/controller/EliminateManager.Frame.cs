@@ -165,13 +165,13 @@ internal sealed partial class EliminateManager
     }
 
     /// <summary>
-    /// There is nothing to reshuffle. Unless a wind may yet turn the flow, or the player holds a booster, the level is
-    /// as stuck as one that has been reshuffled too often, and ends the same way.
+    /// There is nothing to reshuffle. Unless a wind may yet turn the flow, or the player holds a booster that can act
+    /// on this board, the level is as stuck as one that has been reshuffled too often, and ends the same way.
     /// </summary>
     private void GiveUpReshuffling()
     {
         IsStuck = IsSettled && !Page.HasTurningWind;
-        if (IsStuck && !Display.HasBoosterInStock)
+        if (IsStuck && !Display.HasUsableBooster)
         {
             refreshCount = MaxReshuffles + 1;
         }

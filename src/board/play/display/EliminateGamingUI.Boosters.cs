@@ -42,8 +42,9 @@ internal sealed partial class EliminateGamingUI
 
     public void SetFunctionMask(Sprite maskTexture) => coverUI.SetPropMaskSprite(maskTexture);
 
-    /// <summary>Whether the player holds a booster that this level has unlocked.</summary>
-    public bool HasBoosterInStock => Boosters.Any(booster => booster.Button.Owner.ActiveSelf && booster.Count > 0);
+    /// <summary>Whether the player holds a booster that this level has unlocked and that can act on the board.</summary>
+    public bool HasUsableBooster => Boosters.Index().Any(each =>
+        each.Item.Button.Owner.ActiveSelf && each.Item.Count > 0 && manager.CanBoosterAct((PropType)each.Index));
 
     public void ChangePropCount(PropType propType, int count)
     {
