@@ -59,29 +59,33 @@ public class InterruptionTests
 
     /// <summary>
     /// The row blast from b3 meets a bomb dropping down column a at every point of its fall: before it reaches the row,
-    /// on its way into a3, and past it. Whenever the blast reaches the bomb, the bomb goes off as it would at rest.
+    /// on its way into a3, and past it. The blast takes what is in a3 as it sweeps the row: the bomb goes off as it
+    /// would at rest when it is in a3 then, and falls on to the bottom when it is not.
     /// </summary>
     [Fact]
     public void A_special_piece_that_a_blast_catches_falling_goes_off()
     {
-        var caught = 0;
+        HashSet<(string Cell, bool Falling)> sweeps = [];
         for (var frames = 0; frames < 24; frames++)
         {
             using var game = Bench.Start("_ o / _ y / _ hline / _ o / _ y / r g", "wall right a1:a6");
             var sounds = game.Listen();
             var bomb = game.Lay("a1", Bomb).Cell("a1").GetMatchItem()!;
+            (string Cell, bool Falling)? swept = null;
+            game.World.Audio.Started += sound =>
+                swept ??= Path.GetFileName(sound) == "Line" ? (game.NameOf(bomb.GetContainGrid()), bomb.IsFalling) : null;
             game.Manager.CheckFall();
-            game.Step(frames).DoubleTap("b3");
-            bool falling = bomb.IsFalling;
+            game.Step(frames).DoubleTap("b3").SettlesClean();
 
-            game.SettlesClean();
-            bool wentOff = sounds.Contains("Bomb");
-            caught += wentOff && falling ? 1 : 0;
-            Assert.Equal(wentOff ? 0 : 1, game.Count(Bomb));
-            Assert.Equal(wentOff ? "_ _ / _ _ / _ _ / _ _ / o y / r g" : "_ _ / _ _ / _ y / o o / Bomb y / r g", Drawn(game));
+            var (cell, falling) = swept ?? throw new InvalidOperationException("The row blast was not heard.");
+            sweeps.Add((cell, falling));
+            bool caught = cell == "a3";
+            Assert.True(caught == sounds.Contains("Bomb"), $"After {frames} frames the blast met the bomb in {cell}.");
+            Assert.Equal(caught ? "_ _ / _ _ / _ _ / _ _ / o y / r g" : "_ _ / _ _ / _ y / o o / Bomb y / r g", Drawn(game));
         }
 
-        Assert.InRange(caught, 1, 24);
+        // The frames chosen must show the bomb caught mid-fall, and passed by both before and after it crossed the row.
+        Assert.Superset(new HashSet<(string, bool)> { ("a2", true), ("a3", true), ("a4", true) }, sweeps);
     }
 
     /// <summary>
