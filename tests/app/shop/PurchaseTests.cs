@@ -68,19 +68,17 @@ public sealed class PurchaseTests
         Assert.DoesNotContain(app.Host.Calls, call => call.Method == "ShowInterstitial");
     }
 
+    // The parting offer of free coins is never made to a player who paid in that visit, but pressing Buy and then
+    // cancelling is no payment: the store answers a cancel with nothing at all.
     [Theory]
-    [InlineData("here")]
-    [InlineData("elsewhere")]
-    public void A_player_who_paid_during_the_visit_is_not_offered_free_coins_on_leaving(string paidWhere)
+    [InlineData("here", false)]
+    [InlineData("elsewhere", false)]
+    [InlineData("cancelled", true)]
+    public void A_player_who_paid_during_the_visit_is_not_offered_free_coins_on_leaving(string paid, bool offered)
     {
-        using var app = InALevel(Hosts.Silent, coins: 0);
+        using var app = InALevel(paid == "elsewhere" ? Hosts.Silent : Hosts.Desktop, coins: 0);
         app.Lose();
-        if (paidWhere == "here")
-        {
-            app.Click("PlayOnForCoins");
-            app.Click("BuyGood1");
-        }
-        else
+        if (paid == "elsewhere")
         {
             // The store confirms the failure dialog's bundle while the shop is open over it.
             app.Wait(1);
@@ -88,13 +86,32 @@ public sealed class PurchaseTests
             app.Click("PlayOnForCoins");
             app.WaitFor<BankView>();
             app.Send(Confirmation(FailureViewModel.failureSpreeID));
+        }
+        else
+        {
+            app.Click("PlayOnForCoins");
+            app.Click("BuyGood1");
+            app.Click(paid == "here" ? "PurchaseConfirm" : "PurchaseCancel");
+        }
+
+        if (!offered)
+        {
             app.Click("CloseRewards");
         }
 
         app.Click("ShopClose");
 
-        app.WaitUntilGone<BankView>(seconds: 1.1f);
-        Assert.DoesNotContain(app.Host.Calls, call => call is { Method: "HasVideo", Arguments: [AdPage.Home] });
+        if (offered)
+        {
+            app.WaitFor<BankFreeCoinView>();
+        }
+        else
+        {
+            app.WaitUntilGone<BankView>(seconds: 1.1f);
+            Assert.False(app.IsOpen<BankFreeCoinView>());
+        }
+
+        Assert.Equal(offered, app.Host.Calls.Any(call => call is { Method: "HasVideo", Arguments: [AdPage.Home] }));
     }
 
     [Fact]

@@ -8,10 +8,9 @@ internal sealed partial class BankView : Behaviour
     private const float ClosingTime = 1;
 
     private ShopData bankData = new();
-    private bool buyedSomething;
 
-    /// <summary>A buy button was pressed during this visit, whether or not the store has answered yet.</summary>
-    private bool wentToPay;
+    /// <summary>The store confirmed a purchase during this visit. A cancelled one it never answers.</summary>
+    private bool buyedSomething;
 
     /// <summary>Holds everything that can be pressed, but for the parting offer.</summary>
     public required CanvasGroup stall { get; init; }
@@ -48,7 +47,6 @@ internal sealed partial class BankView : Behaviour
     public void Buy(int goodsID)
     {
         Game.AudioService.PlayButton();
-        wentToPay = true;
         Game.SDKService.TrackCoinPackageClick(goodsID);
         Game.SDKService.BuyGood(goodsID);
     }
@@ -85,8 +83,9 @@ internal sealed partial class BankView : Behaviour
         stall.Interactable = false;
         freeCoinView.OnCloseClicked = RealCloseBank;
 
-        // A player who has just paid, or is paying, is not asked to watch a video for a few coins.
-        if (buyedSomething || wentToPay || !freeCoinView.Show())
+        // A player who has just paid is not asked to watch a video for a few coins; one who pressed Buy and then
+        // cancelled has paid nothing, and is.
+        if (buyedSomething || !freeCoinView.Show())
         {
             RealCloseBank();
         }
