@@ -17,10 +17,13 @@ internal static class Checkout
 
     private static GameStart Game => GameStart.Instance;
 
-    /// <summary>What the good holds, coins first; nothing for a good that the game does not sell.</summary>
+    /// <summary>
+    /// What the good holds, in the order the rewards popup shows it: the failure dialog's bundle its hammers first, as
+    /// its offer does, and a row of the shop its coins first. Nothing for a good that the game does not sell.
+    /// </summary>
     public static List<KnapsackItemPack> Contents(int goodId) =>
         goodId == LuckyBundle
-            ? [KnapsackItemPack.Of(KnapItemType.Coin, LuckyCoins), KnapsackItemPack.Of(KnapItemType.InHammer, LuckyHammers)]
+            ? [KnapsackItemPack.Of(KnapItemType.InHammer, LuckyHammers), KnapsackItemPack.Of(KnapItemType.Coin, LuckyCoins)]
             : ShopRow(goodId)?.Packs() ?? [];
 
     /// <summary>Credits a confirmed purchase and shows the player what came. Answers whether the good was known.</summary>
@@ -29,7 +32,8 @@ internal static class Checkout
         var contents = Contents(goodId);
         if (contents.Count == 0)
         {
-            Log.Warning($"A purchase of good {goodId.ToText()} was confirmed, which the game does not sell");
+            // The purchase data returned is wrong: no good matches its id.
+            Log.Warning($"【购买返回数据错误，没有匹配到改商品ID】 {goodId.ToText()}");
             return false;
         }
 

@@ -39,8 +39,9 @@ public sealed class PurchaseTests
 
         Assert.Contains(app.Host.Calls, call => call is { Method: "Pay", Arguments: [_] });
         app.Send(Confirmation(FailureViewModel.failureSpreeID));
-        app.WaitFor<RewardGetCommonWindow>();
+        var rewards = app.WaitFor<RewardGetCommonWindow>().viewModel.Rewards;
         Assert.Equal((1000 - 900 + 10000, hammers + 3), (app.Coins, app.Count(KnapItemType.InHammer)));
+        Assert.Equal([(7, 3), (1, 10000)], rewards.Select(pack => (pack.typeID, pack.count)));
         app.Click("CloseRewards");
 
         app.Lose();
