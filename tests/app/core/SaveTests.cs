@@ -150,8 +150,11 @@ public sealed class SaveTests
 
         app.Restart();
 
-        // The game has run before, so nothing of a first run is given again: the coins are lost with the save.
+        // The game has run before, so nothing of a first run is given again: the coins are lost with the save. The
+        // settings read as they first were: sound on, and the player in a segment.
         Assert.Equal((1, 0, 5), (app.Prefs.PlayerLevel, app.Coins, app.Lives));
+        Assert.True(app.Game.AudioService is { MusicAble: true, AudioAble: true });
+        Assert.InRange(app.Prefs.GetPlayerType(), 1, 3);
         Assert.Equal("Me", app.Game.RankService.UserData.UserName);
         app.PassTitle();
     }

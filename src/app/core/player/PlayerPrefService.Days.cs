@@ -17,13 +17,12 @@ internal sealed partial class PlayerPrefService
         var now = TimeUtil.Now;
         if (MarkOnce(PrefKeys.FirstLoginMarked) && IsFirstRun)
         {
-            SetBool(PrefKeys.Music, value: true);
-            SetBool(PrefKeys.Audio, value: true);
             SetObject(PrefKeys.LoginTime, now);
             SetObject(PrefKeys.ContinueLoginDays, 1);
             SetObject(PrefKeys.OpenDayCount, 1);
-            SetPlayerType();
         }
+
+        RestoreDefaultSettings();
 
         var lastLogin = GetObject<DateTime>(PrefKeys.LoginTime);
         if (!TimeUtil.CheckTheSameDay(lastLogin, now))
@@ -66,6 +65,27 @@ internal sealed partial class PlayerPrefService
     {
         MarkFirstDay();
         return (TimeUtil.Now - GetObject<DateTime>(PrefKeys.FirstDay)).Days;
+    }
+
+    /// <summary>
+    /// Gives the sound switches and the player's segment their first values where none is stored or the stored one is
+    /// damaged, on the first run and after it alike: a damaged save is no first run, and gives no gifts again, but it
+    /// should neither start the game muted nor leave the player in no segment.
+    /// </summary>
+    private void RestoreDefaultSettings()
+    {
+        foreach (var key in (string[])[PrefKeys.Music, PrefKeys.Audio])
+        {
+            if (!bool.TryParse(GetString(key), out _))
+            {
+                SetBool(key, value: true);
+            }
+        }
+
+        if (GetPlayerType() is < 1 or > 3)
+        {
+            SetPlayerType();
+        }
     }
 
     private void BeginDay(bool followsLastLogin)
