@@ -13,6 +13,9 @@ internal sealed partial class AppDriver
 
     public int MovesLeft => Board.GetInteractionCountDown();
 
+    /// <summary>The board would read a touch on the next frame.</summary>
+    public bool BoardTakesInput => Board.TakesInput;
+
     /// <summary>A level that is not won is on show, with nothing moving and the loading window gone.</summary>
     public bool IsLevelAtRest => Game.IsPlaying
         && Board.IsShowing && Board.IsSettled && !Board.IsInWinState() && World.Find<LoadingWindow>() is null;

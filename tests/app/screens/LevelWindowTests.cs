@@ -94,7 +94,10 @@ public sealed class LevelWindowTests
         if (offered)
         {
             app.Click("LevelVideo");
-            app.WaitForLevel().WaitUntil(() => app.SpecialPieces > before, "the free booster's pieces");
+            app.WaitUntil(() => app.SpecialPieces > before || app.BoardTakesInput, "the free booster's pieces");
+
+            // They arrive in sight, with the loading window gone, and stand on the board before it takes a touch.
+            Assert.Equal((true, false), (app.SpecialPieces > before, app.World.Find<LoadingWindow>() is not null));
         }
     }
 

@@ -103,8 +103,33 @@ public class BoosterTests
         int PiecesWith(PrePropType[] boosters)
         {
             game.Board.Retry(BoardGame.DefaultLevel, 1, isWinned: false, boosters, watched: true);
-            return game.SpecialPieces();
+            return game.Settle().SpecialPieces();
         }
+    }
+
+    [Theory]
+    [InlineData(new[] { PrePropType.Bomb }, true, 2)]
+    [InlineData(new[] { PrePropType.Basket2, PrePropType.Exchange }, false, 3)]
+    public void Brought_pieces_arrive_after_the_target_prompt_and_before_the_first_touch(
+        PrePropType[] boosters, bool watched, int atLeast)
+    {
+        using var game = Boards.Start();
+        game.Board.Retry(BoardGame.DefaultLevel, 1, isWinned: false, boosters, watched);
+        var prompt = game.Manager.Overlay.TargetsPrompt;
+        var seenUnderPrompt = new List<int>();
+        game.StepUntil(() =>
+        {
+            if (prompt.ActiveSelf)
+            {
+                seenUnderPrompt.Add(game.SpecialPieces());
+            }
+
+            return game.Manager.TakesInput;
+        });
+
+        Assert.True(seenUnderPrompt.Count > World.FramesPerSecond, "the prompt opens the level");
+        Assert.All(seenUnderPrompt, pieces => Assert.Equal(0, pieces));
+        Assert.InRange(game.SpecialPieces(), atLeast, atLeast + 1);
     }
 
     [Theory]

@@ -68,6 +68,7 @@ internal sealed partial class EliminateManager
         skeloUpdate = null;
         skeloLateUpdate = null;
         pendingPieces = null;
+        openingPieces = null;
         loseEvent = null;
         syntheticCounter.ResetCounts();
         destroyedTypes.Clear();

@@ -7,6 +7,9 @@ internal sealed partial class EliminateManager
 
     private PrePropPieces? pendingPieces;
 
+    /// <summary>Loose pieces drawn onto their cells at the start, held back until the target prompt has gone.</summary>
+    private (EliminateGrid[] Places, EliminateItemType[] Pieces)? openingPieces;
+
     public Action<Vector2>? OpenVideoPropChest { private get; set; }
 
     public void SetPreProps(PrePropType[]? prePropTypes, bool watched)
@@ -18,7 +21,9 @@ internal sealed partial class EliminateManager
     }
 
     /// <summary>Places the pending pieces, all or none: what does not fit now waits for a later idle frame.</summary>
-    /// <param name="shouldDelay">A basket waits for the level's opening.</param>
+    /// <param name="shouldDelay">
+    /// The pieces wait for the level's opening, so that they arrive after the target prompt, in front of the player.
+    /// </param>
     public void SetPreProps(bool shouldDelay)
     {
         if (pendingPieces is not { Count: > 0 } pending || ShouldTutoral()
@@ -29,13 +34,35 @@ internal sealed partial class EliminateManager
 
         pendingPieces = null;
         IsSettled = false;
+        bool waits = shouldDelay && Overlay.IsOpening;
         if (pending.InBasket > 0)
         {
-            Overlay.ShowBasket(shouldDelay, places[..pending.InBasket]);
+            Overlay.ShowBasket(waits, places[..pending.InBasket]);
             enableInteraction = false;
         }
 
+        if (waits && pending.Loose.Count > 0)
+        {
+            // The start freeze ends with the prompt; the board stays untouchable until the pieces stand on it.
+            openingPieces = (places[pending.InBasket..], [.. pending.Loose]);
+            enableInteraction = false;
+            return;
+        }
+
         Reactions.SetPreProps(places[pending.InBasket..], [.. pending.Loose]);
+        CheckHint();
+    }
+
+    /// <summary>The target prompt has gone: the pieces held for the opening arrive now.</summary>
+    public void OnOpeningDone()
+    {
+        if (openingPieces is not { } held)
+        {
+            return;
+        }
+
+        openingPieces = null;
+        Reactions.SetPreProps(held.Places, held.Pieces);
         CheckHint();
     }
 

@@ -16,7 +16,7 @@ internal sealed partial class EliminateCoverUI
     /// <summary>In the order of <see cref="PrePropPieces.Basket"/>.</summary>
     public required SceneObject[] BasketPieces { get; init; }
 
-    /// <param name="shoudDelay">Wait for the target prompt to go first.</param>
+    /// <param name="shoudDelay">Wait for the target prompt, which is up, to go first.</param>
     /// <param name="places">A cell for each piece that the basket brings.</param>
     public void ShowBasket(bool shoudDelay, EliminateGrid[] places)
     {
@@ -28,7 +28,7 @@ internal sealed partial class EliminateCoverUI
         }
 
         Basket.Owner.SetActive(true);
-        Basket.Play(shoudDelay && TargetsPrompt.ActiveSelf ? BasketWait : BasketShow);
+        Basket.Play(shoudDelay ? BasketWait : BasketShow);
     }
 
     public void OnBasketShowDone() => StartRoutine(MovePropToGrid());

@@ -26,9 +26,13 @@ internal sealed partial class EliminateCoverUI : Behaviour
         TargetsPrompt.SetActive(true);
     }
 
+    /// <summary>The target prompt opens the level; what arrives at the start waits for it to go, to be seen.</summary>
+    public bool IsOpening => TargetsPrompt.ActiveSelf;
+
     public void OnTargetPromptAnimaDone()
     {
         TargetsPrompt.SetActive(false);
+        manager.OnOpeningDone();
         if (!Basket.Owner.ActiveSelf)
         {
             manager.EnableInteraction();
