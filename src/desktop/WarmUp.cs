@@ -32,9 +32,6 @@ internal sealed class WarmUp : IDisposable
         foreach (var name in Music)
         {
             await content.FindSound(name)!.Prepare();
-
-            // A piece leaves four times its own size behind it, which would otherwise set the game's peak memory.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }

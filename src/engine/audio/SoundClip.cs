@@ -3,18 +3,30 @@ using Tumbleberry.Engine.Synth;
 namespace Tumbleberry.Engine;
 
 /// <summary>A sound of known length, synthesised from its recipe the first time its samples are needed.</summary>
-public sealed class SoundClip(string name, float seconds, Func<ReadOnlyMemory<float>> render)
+public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
     /// <summary>The sample that stands for 1.</summary>
     public const float FullScale = 32768;
 
-    private readonly Lazy<short[]> samples = new(() => Quantise(render().Span));
+    private readonly Lazy<short[]> samples;
 
-    public string Name { get; } = name;
+    public SoundClip(string name, float seconds, Func<ReadOnlyMemory<float>> render)
+        : this(name, seconds, () => Quantise(render().Span))
+    {
+    }
 
-    public float Seconds { get; } = seconds;
+    private SoundClip(string name, float seconds, Func<short[]> render)
+    {
+        Name = name;
+        Seconds = seconds;
+        samples = new(render);
+    }
+
+    public string Name { get; }
+
+    public float Seconds { get; }
 
     /// <summary>Whether the clip was written to run round and round, unlike an effect or a jingle.</summary>
     public bool IsLoop { get; private init; }
@@ -28,7 +40,7 @@ public sealed class SoundClip(string name, float seconds, Func<ReadOnlyMemory<fl
     public static SoundClip FromRecipe(string name, string recipe)
     {
         var score = RecipeParser.Parse(name, recipe);
-        return new(name, (float)score.Seconds, () => ScoreRenderer.Render(score)) { IsLoop = score.IsLoop };
+        return new(name, (float)score.Seconds, () => ScoreRenderer.Render(score, Quantise)) { IsLoop = score.IsLoop };
     }
 
     /// <summary>Synthesises the samples in the background, so that the first play starts on time.</summary>

@@ -3,7 +3,7 @@ namespace Tumbleberry.Engine.Synth;
 /// <summary>Eases the ends of a sound to silence, so that it never clicks.</summary>
 internal static class Envelope
 {
-    public static void FadeIn(float[] samples, int length)
+    public static void FadeIn(Span<float> samples, int length)
     {
         for (var i = 0; i < Math.Min(length, samples.Length); i++)
         {
@@ -11,7 +11,7 @@ internal static class Envelope
         }
     }
 
-    public static void FadeOut(float[] samples, int length)
+    public static void FadeOut(Span<float> samples, int length)
     {
         for (var i = 0; i < Math.Min(length, samples.Length); i++)
         {

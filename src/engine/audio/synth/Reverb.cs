@@ -9,7 +9,7 @@ internal static class Reverb
     /// <summary>Keeps a dying echo out of the subnormal numbers, which are very slow to compute with.</summary>
     private const float Floor = 1e-12f;
 
-    public static void Apply(float[] stereo, float amount)
+    public static void Apply(Span<float> stereo, float amount)
     {
         Echo a = new(1123), b = new(1601), c = new(2053), d = new(2687);
         for (var i = 0; i < stereo.Length; i += 2)

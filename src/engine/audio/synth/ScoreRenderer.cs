@@ -11,17 +11,19 @@ internal static class ScoreRenderer
     private const double MomentSeconds = 0.1;
     private const double HighestPeak = 0.85;
 
-    public static ReadOnlyMemory<float> Render(Score score)
+    /// <summary>Hands the finished samples to <paramref name="keep"/>, which makes what the game holds of them.</summary>
+    public static T Render<T>(Score score, Func<ReadOnlySpan<float>, T> keep)
     {
         var length = SamplesIn(score.Seconds);
         var lastEnd = Math.Max(score.Seconds, score.Notes.Max(note => note.Start + note.Tone.Seconds));
-        var stereo = new float[score.IsLoop ? SamplesIn(lastEnd + LoopEchoSeconds) : length];
+        using var scratch = new Scratch(score.IsLoop ? SamplesIn(lastEnd + LoopEchoSeconds) : length);
+        var stereo = scratch.Span;
         foreach (var notes in score.Notes.GroupBy(note => note.Tone))
         {
-            var tone = ToneRenderer.Render(notes.Key);
+            using var tone = ToneRenderer.Render(notes.Key);
             foreach (var note in notes)
             {
-                Place(tone, note, stereo.AsSpan(SamplesIn(note.Start)));
+                Place(tone.Span, note, stereo[SamplesIn(note.Start)..]);
             }
         }
 
@@ -35,13 +37,13 @@ internal static class ScoreRenderer
             Envelope.FadeOut(stereo, SamplesIn(FadeOutSeconds));
         }
 
-        Normalise(stereo.AsSpan(..length), StandardLoudness * Math.Pow(10, score.Level / 20));
-        return stereo.AsMemory(..length);
+        Normalise(stereo[..length], StandardLoudness * Math.Pow(10, score.Level / 20));
+        return keep(stereo[..length]);
     }
 
     private static int SamplesIn(double seconds) => 2 * (int)Math.Round(seconds * SoundClip.SampleRate);
 
-    private static void Place(float[] tone, Note note, Span<float> stereo)
+    private static void Place(ReadOnlySpan<float> tone, Note note, Span<float> stereo)
     {
         var angle = (note.Pan + 1) * Math.PI / 4;
         var left = (float)(note.Gain * Math.Cos(angle));
@@ -55,7 +57,7 @@ internal static class ScoreRenderer
     }
 
     /// <summary>Whatever still rings at the end of a loop is heard over its beginning.</summary>
-    private static void WrapTail(float[] stereo, int length)
+    private static void WrapTail(Span<float> stereo, int length)
     {
         for (var i = length; i < stereo.Length; i++)
         {

@@ -14,10 +14,13 @@ internal static class ToneRenderer
     private static readonly float[] Sine =
         [.. Enumerable.Range(0, SineSteps + 1).Select(step => (float)Math.Sin(Math.Tau * step / SineSteps))];
 
-    public static float[] Render(Tone tone)
+    /// <summary>The caller gives the samples back.</summary>
+    public static Scratch Render(Tone tone)
     {
-        var samples = new float[(int)(tone.Seconds * Rate)];
-        var pitch = PitchCurve(tone, samples.Length);
+        var scratch = new Scratch((int)(tone.Seconds * Rate));
+        var samples = scratch.Span;
+        using var pitchCurve = PitchCurve(tone, samples.Length);
+        var pitch = pitchCurve.Span;
         var fallPerFrame = tone.Instrument.Fall / samples.Length;
         var top = Math.Max(tone.Hertz, tone.EndHertz);
         foreach (var overtone in tone.Instrument.Overtones.Where(each => each.Ratio * top < HighestHertz))
@@ -32,13 +35,14 @@ internal static class ToneRenderer
 
         Envelope.FadeIn(samples, (int)(tone.Instrument.Attack * Rate));
         Envelope.FadeOut(samples, (int)(tone.Ring * Rate));
-        return samples;
+        return scratch;
     }
 
     /// <summary>The pitch at every frame, in cycles a frame.</summary>
-    private static float[] PitchCurve(Tone tone, int frames)
+    private static Scratch PitchCurve(Tone tone, int frames)
     {
-        var curve = new float[frames];
+        var scratch = new Scratch(frames);
+        var curve = scratch.Span;
         var glideFrames = tone.Hold * Rate;
         var glide = Math.Pow(tone.EndHertz / tone.Hertz, 1 / glideFrames);
         var scoopKept = Math.Exp(-1 / (ScoopSeconds * Rate));
@@ -51,10 +55,10 @@ internal static class ToneRenderer
             pitch *= i < glideFrames ? glide : 1;
         }
 
-        return curve;
+        return scratch;
     }
 
-    private static void AddOvertone(float[] samples, float[] pitch, Overtone overtone, double fallPerFrame)
+    private static void AddOvertone(Span<float> samples, ReadOnlySpan<float> pitch, Overtone overtone, double fallPerFrame)
     {
         var kept = Math.Exp(-fallPerFrame * overtone.Damping);
         var gain = overtone.Gain;
@@ -68,7 +72,7 @@ internal static class ToneRenderer
     }
 
     /// <summary>White noise through a state-variable band-pass filter, which stays stable in a glide.</summary>
-    private static void AddNoise(float[] samples, float[] pitch, NoiseBand noise, double fallPerFrame, uint seed)
+    private static void AddNoise(Span<float> samples, ReadOnlySpan<float> pitch, NoiseBand noise, double fallPerFrame, uint seed)
     {
         var kept = Math.Exp(-fallPerFrame * noise.Damping);
         var gain = noise.Gain;
