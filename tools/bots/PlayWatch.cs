@@ -3,8 +3,9 @@ using EliminateModule;
 namespace Tumbleberry.Tools;
 
 /// <summary>
-/// Watches a game for what a player would feel as the board's fault: a swap that lines up fruit and is refused while
-/// the board takes input and a move is free, and a falling piece that lurches ahead of the pace its speed allows.
+/// Watches a game for what a player would feel as the board's fault: a swap that lines up fruit and is refused, or
+/// swaps back, while the board takes input and a move is free, and a falling piece that lurches ahead of the pace its
+/// speed allows or falls behind it.
 /// </summary>
 internal sealed class PlayWatch : Behaviour
 {
@@ -15,6 +16,7 @@ internal sealed class PlayWatch : Behaviour
     private readonly HashSet<EliminateItem> seen = [];
     private readonly HashSet<EliminateGrid> outlets = [];
     private readonly List<Refusal> refusals = [];
+    private readonly List<Bounce> bounces = [];
     private BoardGame game = null!;
 
     /// <summary>The first fault seen, with the board as it was.</summary>
@@ -30,7 +32,8 @@ internal sealed class PlayWatch : Behaviour
     /// <summary>
     /// Makes the move as <see cref="Move.Make"/> does, a touch phase a frame. A swap that lines up fruit and does not
     /// start, though nothing stood in its way before the press, before the drag or after it, is judged once the swaps
-    /// then under way have ended: it was refused with a move to spend unless each move left went to one of them.
+    /// then under way have ended: it was refused with a move to spend unless each move left went to one of them. One
+    /// that starts and swaps back, though the fruit it lined up is all still there, is judged the same way.
     /// </summary>
     public void Make(Move move)
     {
@@ -53,14 +56,21 @@ internal sealed class PlayWatch : Behaviour
 
         // A finger still down from before makes this press a mere move, and the interface may take a press.
         due &= input.Touch is { Phase: TouchPhase.Began } && MustSwap(move);
+        var before = (MovesLeft: game.MovesLeft, UnderWay: Pin(game.Items.Where(item => item.IsSwitching())));
+        var lined = due ? LinedUp(move) : [];
         input.Move(game.ScreenPoint(move.To));
         game.Step();
+        var what = $"the swap of {game.NameOf(move.From)} and {game.NameOf(move.To)}, which lines up fruit,";
         if (due && piece?.IsSwitching() != true && MustSwap(move))
         {
-            var underWay = game.Items.Where(item => item.IsSwitching())
-                .Select(item => (item, item.Incarnation, item.GetContainGrid())).ToList();
-            var what = $"the swap of {game.NameOf(move.From)} and {game.NameOf(move.To)}, which lines up fruit,";
+            var underWay = Pin(game.Items.Where(item => item.IsSwitching()));
             refusals.Add(new Refusal(what, game.MovesLeft, underWay, $"{game}"));
+        }
+        else if (due && Pin([move.From.GetMatchItem(), move.To.GetMatchItem()]) is [_, _] own
+            && own.TrueForAll(each => each.Item.IsSwitching() && !before.UnderWay.Exists(was => was.Item == each.Item)))
+        {
+            // Both pieces set off with this move, not with a swap made before it.
+            bounces.Add(new Bounce(what, before.MovesLeft, before.UnderWay, own, lined, $"{game}"));
         }
 
         input.Release(game.ScreenPoint(move.To));
@@ -73,10 +83,12 @@ internal sealed class PlayWatch : Behaviour
         {
             falls.Clear();
             refusals.Clear();
+            bounces.Clear();
             return;
         }
 
         JudgeRefusals();
+        JudgeBounces();
         seen.Clear();
         outlets.Clear();
         foreach (var cell in game.Cells)
@@ -105,7 +117,9 @@ internal sealed class PlayWatch : Behaviour
         }
     }
 
-    /// <summary>Whether the board, as it stands, must take this swap: it lines up fruit and nothing is in its way.</summary>
+    /// <summary>
+    /// Whether the board, as it stands, must take this swap: it lines up fruit and nothing is in its way.
+    /// </summary>
     private bool MustSwap(Move move)
     {
         var manager = game.Manager;
@@ -120,11 +134,25 @@ internal sealed class PlayWatch : Behaviour
         return sight.MatchOf(move.From, move.To) != default || sight.MatchOf(move.To, move.From) != default;
     }
 
+    /// <summary>The pieces that the swap lines up with its own, where they stand.</summary>
+    private List<Held> LinedUp(Move move)
+    {
+        var sight = new BoardSight(game);
+        var cells = sight.MatchOf(move.From, move.To).Cells | sight.MatchOf(move.To, move.From).Cells;
+        var grids = game.Manager.GetCurrentGrids()!;
+        return Pin(grids.Cells(cells).Where(cell => cell != move.From && cell != move.To)
+            .Select(cell => cell.GetMatchItem()));
+    }
+
+    private static List<Held> Pin(IEnumerable<EliminateItem?> items) =>
+        [.. items.OfType<EliminateItem>().Select(item => new Held(item, item.Incarnation, item.GetContainGrid()))];
+
     /// <summary>
-    /// The ground a piece covers in a frame, taken that much faster on a slant or through a portal, may grow by no
-    /// more than the fall's gain of speed in a frame. Only frames spent on one kind of stretch show the pace plainly; a
-    /// frame across a bend or a turn of the wind is left unjudged, and the bound grows by a frame's gain meanwhile. A portal's way is left to
-    /// the board's tests.
+    /// A fall keeps one pace through every cell it crosses, its speed growing by the same gain each frame up to its
+    /// top. The ground a piece covers in a frame, taken that much faster on a slant, may not run ahead of the pace last
+    /// seen by more than that gain for each frame since, nor drop behind it: a pause or a slowdown on the way is as
+    /// much a lurch as a leap. Only frames spent on one kind of stretch show the pace plainly; a frame across a bend or
+    /// a turn of the wind is left unjudged. A portal's way is left to the board's tests.
     /// </summary>
     private void Follow(EliminateItem item, bool nearPortal)
     {
@@ -132,47 +160,64 @@ internal sealed class PlayWatch : Behaviour
         var now = item.Position;
         if (!falls.TryGetValue(item, out var track) || track.Incarnation != item.Incarnation)
         {
-            falls[item] = new Track(item.Incarnation, now, Allowed: null, nearPortal);
+            falls[item] = new Track(item.Incarnation, now, Pace: null, Frames: 0, nearPortal);
             return;
         }
 
         if (nearPortal || track.NearPortal)
         {
             // Through a portal the pace doubles, the piece jumps, and its speed starts over: watch it afresh after.
-            falls[item] = track with { Last = now, Allowed = null, NearPortal = nearPortal, Heading = default };
+            falls[item] = track with
+            {
+                Last = now,
+                Pace = null,
+                Frames = 0,
+                NearPortal = nearPortal,
+                Heading = default,
+            };
             return;
         }
 
         var step = now - track.Last;
         float distance = step.Length();
-        float gain = tuning.fallSpeedAcceleration * World.DeltaTime;
+        int frames = track.Frames + 1;
+        if (distance < Slack)
+        {
+            if (track.Pace is not null)
+            {
+                Note($"a {item.GetItemType()} falling into {game.NameOf(item.GetContainGrid())} stood still for a "
+                    + $"frame at {now}");
+            }
+
+            falls[item] = track with { Frames = frames };
+            return;
+        }
+
         var (across, along) = (Math.Abs(step.X), Math.Abs(step.Y));
         bool straight = Math.Min(across, along) < Slack;
         bool slanted = Math.Abs(across - along) < Slack;
-        var heading = distance > 0 ? step / distance : Vector2.Zero;
+        var heading = step / distance;
         if (!(straight || slanted) || Vector2.Dot(heading, track.Heading) < 1 - Slack)
         {
             // A frame across a bend, or where the wind turns the fall, is measured short.
-            falls[item] = track with { Last = now, Allowed = track.Allowed + gain, Heading = heading };
+            falls[item] = track with { Last = now, Frames = frames, Heading = heading };
             return;
         }
 
         float pace = distance / (straight ? 1 : Slant);
-        if (track.Allowed is { } allowed && pace > allowed + Slack)
+        if (track.Pace is { } last)
         {
-            Note($"a {item.GetItemType()} falling into {game.NameOf(item.GetContainGrid())} covered {distance:0.000} "
-                + $"in a frame, a pace of {pace:0.000} where its speed allowed {allowed:0.000}");
+            float gain = tuning.fallSpeedAcceleration * World.DeltaTime;
+            float most = Math.Min(last + gain * frames, tuning.fallMaxSpeed * World.DeltaTime);
+            if (pace > most + Slack || pace < last - Slack)
+            {
+                Note($"a {item.GetItemType()} falling into {game.NameOf(item.GetContainGrid())} covered "
+                    + $"{distance:0.000} in a frame, a pace of {pace:0.000} where its speed allowed {last:0.000} to "
+                    + $"{most:0.000}");
+            }
         }
 
-        // The speed only grows, from its start to its top, until a portal or a new fall starts it over; a frame may
-        // still be measured short where the wind turns the fall right at a cell's centre.
-        float most = Math.Max(Math.Max(track.Allowed ?? 0, pace), tuning.fallStartSpeed * World.DeltaTime) + gain;
-        falls[item] = track with
-        {
-            Last = now,
-            Allowed = Math.Min(most, tuning.fallMaxSpeed * World.DeltaTime),
-            Heading = heading,
-        };
+        falls[item] = track with { Last = now, Pace = pace, Frames = 0, Heading = heading };
     }
 
     /// <summary>
@@ -184,16 +229,13 @@ internal sealed class PlayWatch : Behaviour
         for (var i = refusals.Count - 1; i >= 0; i--)
         {
             var refusal = refusals[i];
-            if (refusal.UnderWay.Exists(each => each.Item.IsSwitching() && each.Item.Incarnation == each.Incarnation))
+            if (refusal.UnderWay.Exists(IsSwitching))
             {
                 continue;
             }
 
             refusals.RemoveAt(i);
-            int back = refusal.UnderWay.Count(each =>
-                each.Item.Incarnation == each.Incarnation && each.Item.GetContainGrid() == each.Cell
-                && !each.Item.IsDying());
-            int charged = (refusal.UnderWay.Count + 1) / 2 - back / 2;
+            int charged = Charged(refusal.UnderWay);
             if (refusal.MovesLeft > charged)
             {
                 Fault ??= $"the board refused {refusal.What} with {refusal.MovesLeft} moves left and {charged} of them "
@@ -202,13 +244,57 @@ internal sealed class PlayWatch : Behaviour
         }
     }
 
+    /// <summary>
+    /// A swap is judged once it has ended; the swaps under way when it was made started before it, so theirs have been
+    /// decided, and one still on its way back counts as charged. A swap that is back where it started had a move to
+    /// spend if more moves were left than those swaps may have been charged; it was right to swap back only if the
+    /// fruit it lined up had changed meanwhile.
+    /// </summary>
+    private void JudgeBounces()
+    {
+        for (var i = bounces.Count - 1; i >= 0; i--)
+        {
+            var bounce = bounces[i];
+            if (bounce.Own.Exists(IsSwitching))
+            {
+                continue;
+            }
+
+            bounces.RemoveAt(i);
+            int charged = Charged(bounce.UnderWay);
+            if (bounce.Own.TrueForAll(IsWhereItWas) && bounce.Lined.TrueForAll(IsWhereItWas)
+                && bounce.MovesLeft > charged)
+            {
+                Fault ??= $"the board swapped back {bounce.What} with {bounce.MovesLeft} moves left and {charged} of "
+                    + $"them taken by the swaps under way, on this board:\n{bounce.Board}\nnow";
+            }
+        }
+    }
+
+    /// <summary>How many of these swaps may have been charged: each that is not back where it started.</summary>
+    private static int Charged(List<Held> underWay)
+    {
+        int back = underWay.Count(IsWhereItWas);
+        return (underWay.Count + 1) / 2 - back / 2;
+    }
+
+    private static bool IsWhereItWas(Held each) =>
+        each.Item.Incarnation == each.Incarnation && each.Item.GetContainGrid() == each.Cell && !each.Item.IsDying();
+
+    private static bool IsSwitching(Held each) => each.Item.IsSwitching() && each.Item.Incarnation == each.Incarnation;
+
     private void Note(string fault) => Fault ??= $"{fault}\n{game}";
 
-    private sealed record Refusal(
-        string What, int MovesLeft, List<(EliminateItem Item, int Incarnation, EliminateGrid Cell)> UnderWay,
-        string Board);
+    private readonly record struct Held(EliminateItem Item, int Incarnation, EliminateGrid Cell);
 
-    /// <param name="Allowed">The most ground the piece may cover in its next frame, in straight-fall units.</param>
+    private sealed record Refusal(string What, int MovesLeft, List<Held> UnderWay, string Board);
+
+    private sealed record Bounce(
+        string What, int MovesLeft, List<Held> UnderWay, List<Held> Own, List<Held> Lined, string Board);
+
+    /// <param name="Pace">The ground covered in the last frame that showed it plainly, in straight-fall units.
+    /// </param>
+    /// <param name="Frames">The frames since that one.</param>
     private readonly record struct Track(
-        int Incarnation, Vector2 Last, float? Allowed, bool NearPortal, Vector2 Heading = default);
+        int Incarnation, Vector2 Last, float? Pace, int Frames, bool NearPortal, Vector2 Heading = default);
 }
