@@ -106,6 +106,25 @@ public class InputTests
     }
 
     [Fact]
+    public void Matches_of_the_same_colour_standing_elsewhere_do_not_turn_a_matching_swap_back()
+    {
+        using var game = Bench.Start("r r g o y / o y r y o / y o y o y / o y o y o / y o y o y / o y o y o");
+        var sounds = game.Listen();
+
+        // Two rows of reds appear while the swap is on its way, and wait for the board to come to rest.
+        game.MatchReds();
+        foreach (var cell in new[] { "a4", "b4", "c4", "a6", "b6", "c6" })
+        {
+            game.Lay(cell, EliminateItemType.Match1);
+        }
+
+        game.Settle();
+        Assert.Equal(1, game.Board.GetInteractionUsedCount());
+        Assert.Contains("Combo", sounds);
+        Assert.Equal(0, game.Count(EliminateItemType.Match1));
+    }
+
+    [Fact]
     public void An_idle_player_is_nudged_after_five_seconds_until_the_next_touch()
     {
         using var game = Boards.Start();

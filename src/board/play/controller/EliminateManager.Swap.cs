@@ -65,12 +65,16 @@ internal sealed partial class EliminateManager
         }
     }
 
-    /// <summary>Whether the matches found after a swap were made by it.</summary>
+    /// <summary>
+    /// Whether the swap made one of the matches found after it. Others of the same colours may be standing elsewhere,
+    /// waiting for the board to come to rest; they do not undo a match that the player lined up.
+    /// </summary>
     public static bool IsSwitchEffect(
         EliminateGrid switchG1, EliminateGrid switchG2, List<EliminateReactInfo> syntheticInfos) =>
-        syntheticInfos.Count <= 2 && syntheticInfos
-            .SelectMany(match => match.matchItems)
-            .Any(item => item.GetContainGrid() == switchG1 || item.GetContainGrid() == switchG2);
+        syntheticInfos.Exists(match => IsMadeBy(match, switchG1, switchG2));
+
+    private static bool IsMadeBy(EliminateReactInfo match, EliminateGrid switchG1, EliminateGrid switchG2) =>
+        Array.Exists(match.matchItems, item => item.GetContainGrid() == switchG1 || item.GetContainGrid() == switchG2);
 
     public bool IsSwitch(EliminateGrid gridA, EliminateGrid gridB) => EliminateInteraction.IsSwitch(gridA, gridB);
 
@@ -152,7 +156,7 @@ internal sealed partial class EliminateManager
 
         if (matched && combined)
         {
-            SyntheticAndPropReactions(combination, matches[0]);
+            SyntheticAndPropReactions(combination, matches.Find(match => IsMadeBy(match, fromG, toG))!);
         }
         else if (combined)
         {
