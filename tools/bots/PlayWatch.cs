@@ -248,7 +248,7 @@ internal sealed class PlayWatch : Behaviour
     /// A swap is judged once it has ended; the swaps under way when it was made started before it, so theirs have been
     /// decided, and one still on its way back counts as charged. A swap that is back where it started had a move to
     /// spend if more moves were left than those swaps may have been charged; it was right to swap back only if the
-    /// fruit it lined up had changed meanwhile.
+    /// fruit it lined up had changed meanwhile, or had been held where it stood by a reaction.
     /// </summary>
     private void JudgeBounces()
     {
@@ -257,12 +257,14 @@ internal sealed class PlayWatch : Behaviour
             var bounce = bounces[i];
             if (bounce.Own.Exists(IsSwitching))
             {
+                // A reaction may hold the fruit the swap lined up, keeping it from matching when the swap lands.
+                bounce.WasHeld |= !bounce.Lined.TrueForAll(each => each.Cell.CanMatch());
                 continue;
             }
 
             bounces.RemoveAt(i);
             int charged = Charged(bounce.UnderWay);
-            if (bounce.Own.TrueForAll(IsWhereItWas) && bounce.Lined.TrueForAll(IsWhereItWas)
+            if (bounce.Own.TrueForAll(IsWhereItWas) && bounce.Lined.TrueForAll(IsWhereItWas) && !bounce.WasHeld
                 && bounce.MovesLeft > charged)
             {
                 Fault ??= $"the board swapped back {bounce.What} with {bounce.MovesLeft} moves left and {charged} of "
@@ -290,7 +292,11 @@ internal sealed class PlayWatch : Behaviour
     private sealed record Refusal(string What, int MovesLeft, List<Held> UnderWay, string Board);
 
     private sealed record Bounce(
-        string What, int MovesLeft, List<Held> UnderWay, List<Held> Own, List<Held> Lined, string Board);
+        string What, int MovesLeft, List<Held> UnderWay, List<Held> Own, List<Held> Lined, string Board)
+    {
+        /// <summary>Some of the fruit it lined up could not match for a while before it ended.</summary>
+        public bool WasHeld { get; set; }
+    }
 
     /// <param name="Pace">The ground covered in the last frame that showed it plainly, in straight-fall units.
     /// </param>
