@@ -43,6 +43,13 @@ internal sealed partial class EliminateRule
             return;
         }
 
+        // The swapped piece's own match comes first, so that one standing beside it cannot take its fruit from it.
+        if (preferred is not null && FirstThrough(free, preferred) is var (own, ownShape, ownAnchor))
+        {
+            free -= ownShape.At(ownAnchor);
+            matches.Add(MatchOf(grids, own, ownShape, ownAnchor, preferred));
+        }
+
         foreach (var family in MatchInfo.matchShapes)
         {
             foreach (var anchor in Shape.AnchorsOfAny(family.shapes, free))
@@ -51,17 +58,43 @@ internal sealed partial class EliminateRule
                 if (Shape.FirstToFit(family.shapes, free, anchor) is { } shape)
                 {
                     free -= shape.At(anchor);
-                    var cells = grids.Cells(shape.At(anchor));
-                    matches.Add(new EliminateReactInfo
-                    {
-                        reactType = EliminateReactType.synthetic,
-                        syntheticType = family.syntheticType,
-                        syntheticGrid = BirthCell(cells, grids.At(anchor + shape.MarkIndex)!, preferred),
-                        matchItems = Array.ConvertAll(cells, static cell => cell.GetMatchItem()!),
-                    });
+                    matches.Add(MatchOf(grids, family, shape, anchor, preferred));
                 }
             }
         }
+    }
+
+    /// <summary>The best shape that fits the free cells and takes in this one.</summary>
+    private static (MatchInfo Family, Shape Shape, int Anchor)? FirstThrough(CellSet free, EliminateGrid through)
+    {
+        foreach (var family in MatchInfo.matchShapes)
+        {
+            foreach (var shape in family.shapes)
+            {
+                foreach (var anchor in shape.AnchorsIn(free))
+                {
+                    if (shape.At(anchor).Contains(through))
+                    {
+                        return (family, shape, anchor);
+                    }
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static EliminateReactInfo MatchOf(
+        EliminateGrid?[,] grids, MatchInfo family, Shape shape, int anchor, EliminateGrid? preferred)
+    {
+        var cells = grids.Cells(shape.At(anchor));
+        return new EliminateReactInfo
+        {
+            reactType = EliminateReactType.synthetic,
+            syntheticType = family.syntheticType,
+            syntheticGrid = BirthCell(cells, grids.At(anchor + shape.MarkIndex)!, preferred),
+            matchItems = Array.ConvertAll(cells, static cell => cell.GetMatchItem()!),
+        };
     }
 
     private static EliminateGrid BirthCell(EliminateGrid[] cells, EliminateGrid marked, EliminateGrid? preferred)

@@ -105,15 +105,19 @@ public class InputTests
         Assert.False(game.ToString().StartsWith("r r g"), $"The reds were not matched:\n{game}");
     }
 
-    [Fact]
-    public void Matches_of_the_same_colour_standing_elsewhere_do_not_turn_a_matching_swap_back()
+    /// <summary>
+    /// Swapping a2 with a1 lines up three reds in the top row. More reds appear while the swap is on its way, and stand
+    /// waiting for the board to come to rest: two rows of them elsewhere, or an L that could take two of its three.
+    /// </summary>
+    [Theory]
+    [InlineData("a4 b4 c4 a6 b6 c6")]
+    [InlineData("d1 d2 d3")]
+    public void Reds_standing_on_the_board_do_not_turn_a_swap_that_lines_up_reds_back(string laid)
     {
-        using var game = Bench.Start("r r g o y / o y r y o / y o y o y / o y o y o / y o y o y / o y o y o");
+        using var game = Bench.Start("g r r g y / r y o r o / y o y o y / o y o y o / y o y o y / o y o y o");
         var sounds = game.Listen();
-
-        // Two rows of reds appear while the swap is on its way, and wait for the board to come to rest.
-        game.MatchReds();
-        foreach (var cell in new[] { "a4", "b4", "c4", "a6", "b6", "c6" })
+        game.Swap("a2", "a1");
+        foreach (var cell in laid.Split(' '))
         {
             game.Lay(cell, EliminateItemType.Match1);
         }
@@ -121,7 +125,6 @@ public class InputTests
         game.Settle();
         Assert.Equal(1, game.Board.GetInteractionUsedCount());
         Assert.Contains("Combo", sounds);
-        Assert.Equal(0, game.Count(EliminateItemType.Match1));
     }
 
     [Fact]
