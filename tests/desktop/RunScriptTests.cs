@@ -49,8 +49,11 @@ public sealed class RunScriptTests : IDisposable
         "echo '<Project> </Project>' >Directory.Packages.props",
         "echo '{ }' >global.json",
         "rm -r artifacts",
-        "echo other >artifacts/bin/Game/release/Game.dll",
-        "echo other >artifacts/bin/Game/release/Game.Board.dll",
+
+        // A file's times move in steps of a few milliseconds, so a build by other means that came straight after the
+        // stamp could share its time; one that comes a step later is what a real build looks like.
+        "sleep 0.01; echo other >artifacts/bin/Game/release/Game.dll",
+        "sleep 0.01; echo other >artifacts/bin/Game/release/Game.Board.dll",
     };
 
     [LinuxFact]
