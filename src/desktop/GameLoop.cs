@@ -70,10 +70,6 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, SoundDevic
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
-                window.Expose();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                window.Expose();
                 break;
             default:
                 input.Pass(happening);

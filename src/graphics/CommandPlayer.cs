@@ -9,18 +9,11 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
     private Matrix3x2 view;
-    private SKRect within;
 
-    /// <param name="area">Where on the surface anything need be drawn; null for the whole viewport.</param>
-    public void Play(DrawList list, SKCanvas canvas, Viewport viewport, SKRectI? area = null)
+    public void Play(DrawList list, SKCanvas canvas, Viewport viewport)
     {
         view = viewport.FromScreen;
-        within = area ?? viewport.Area;
-        if (area is null)
-        {
-            pictures.Prepare(list);
-        }
-
+        pictures.Prepare(list);
         output.Begin(canvas);
         output.PushClip(viewport.Area, Matrix3x2.Identity);
         foreach (ref readonly var command in list.Commands)
@@ -34,10 +27,9 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
         output.Pop();
     }
 
-    private bool IsOutOfSight(in DrawCommand command) => command.Kind switch
+    private static bool IsOutOfSight(in DrawCommand command) => command.Kind switch
     {
-        DrawKind.Sprite or DrawKind.Sliced or DrawKind.Scrolled or DrawKind.Cutout => !command.IsNearScreen(margin: 0)
-            || !CommandBounds.OfRect(command.Rect, command.Matrix * view).IntersectsWith(within),
+        DrawKind.Sprite or DrawKind.Sliced or DrawKind.Scrolled or DrawKind.Cutout => !command.IsNearScreen(margin: 0),
         DrawKind.Text => !command.IsNearScreen(TextOverhang),
         _ => false,
     };

@@ -18,7 +18,6 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Artwork artwork;
     private readonly Painter painter;
     private bool isShown;
-    private bool isExposed;
     private bool isTyping;
 
     private GameWindow(WindowSurface surface, Artwork artwork)
@@ -74,16 +73,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>Draws what has changed, and puts the picture on the screen unless it is already there.</summary>
     public void Draw(World world)
     {
         var size = PixelSize;
-        var canvas = surface.CanvasOfSize(size, out var isBlank);
-        var changed = painter.Repaint(world, canvas, Viewport.Letterbox(size.Width, size.Height), isBlank);
-        if (!changed && isShown && !isExposed)
-        {
-            return;
-        }
+        painter.Paint(world, surface.CanvasOfSize(size), Viewport.Letterbox(size.Width, size.Height));
 
         // Shown only now that there is something to see in it.
         if (!isShown)
@@ -91,12 +84,8 @@ internal sealed unsafe class GameWindow : IDisposable
             isShown = SDL_ShowWindow(surface.Handle);
         }
 
-        isExposed = false;
         surface.Present();
     }
-
-    /// <summary>Has the picture put on the screen again, where the system has lost the window's pixels.</summary>
-    public void Expose() => isExposed = true;
 
     /// <summary>The point of the game's screen that lies under a point of the window.</summary>
     public Vector2 ToScreen(float x, float y)
