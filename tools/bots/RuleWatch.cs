@@ -33,7 +33,7 @@ internal sealed class RuleWatch
 
     private EliminateItem? StrangeColour()
     {
-        var palette = LevelPalette.Of(game.Manager.LevelData);
+        var palette = game.Manager.Palette;
         return game.Items.FirstOrDefault(item => item.itemType.IsColour() && !palette.Contains(item.itemType));
     }
 
