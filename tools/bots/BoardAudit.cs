@@ -13,12 +13,26 @@ internal static class BoardAudit
     public static string? FindFault(BoardGame game)
     {
         var manager = game.Manager;
+
+        // A missile locks the cell it is aimed at until it lands there, and no two aim at the same cell: so long as no
+        // more cells are locked than missiles fly, each lock is held for a missile on its way.
+        var awaiting = game.Cells.Where(cell => cell.IsMissleLock()).ToList();
+        var missiles = Flights(manager).Count(IsMissile);
         foreach (var cell in game.Cells)
         {
             if (FaultIn(cell) is { } fault)
             {
                 return $"{game.NameOf(cell)} {fault}";
             }
+        }
+
+        if (awaiting.Count > missiles)
+        {
+            var cells = string.Join(", ", awaiting.Select(game.NameOf));
+            var wait = awaiting.Count == 1 ? "waits for a missile" : "wait for missiles";
+            return missiles == 0
+                ? $"{cells} {wait}, and none is in flight"
+                : $"{cells} {wait}, and only {missiles} are in flight";
         }
 
         if (Array.Find(manager.Display.Targets, target => target.Pending != 0) is { } waiting)
@@ -28,7 +42,7 @@ internal static class BoardAudit
 
         return manager.MatchSynthetic() is [var match, ..]
             ? $"a match is left at {game.NameOf(match.matchItems[0].GetContainGrid())}"
-            : FlightIn(manager);
+            : FlightsIn(game, awaiting);
     }
 
     /// <summary>An item that was taken from the pool and is in no cell.</summary>
@@ -54,10 +68,26 @@ internal static class BoardAudit
         return null;
     }
 
-    private static string? FlightIn(EliminateManager manager) => manager.EffectRoot.Children
-        .Where(effect => effect.ActiveInHierarchy && effect.Name.EndsWith("fly", StringComparison.Ordinal))
-        .Select(effect => $"{effect.Name} is still in flight")
-        .FirstOrDefault();
+    private static IEnumerable<SceneObject> Flights(EliminateManager manager) => manager.EffectRoot.Children
+        .Where(effect => effect.ActiveInHierarchy && effect.Name.EndsWith("fly", StringComparison.Ordinal));
+
+    private static bool IsMissile(SceneObject flight) =>
+        flight.Name is EliminateConst.NORMAL_FLY_MISSLE or EliminateConst.TRIPPLE_FLY_MISSLE;
+
+    private static string? FlightsIn(BoardGame game, List<EliminateGrid> awaiting)
+    {
+        var flights = Flights(game.Manager).GroupBy(flight => flight.Name)
+            .Select(group => $"{group.Count()} {group.Key}")
+            .ToList();
+        if (flights.Count == 0)
+        {
+            return null;
+        }
+
+        var bound = string.Join(", ", awaiting.Select(game.NameOf));
+        var aims = awaiting.Count == 0 ? "" : $", the missiles bound for {bound}";
+        return $"the board is busy with flights: {string.Join(", ", flights)} in flight{aims}";
+    }
 
     private static string? FaultIn(EliminateGrid cell)
     {
@@ -69,8 +99,7 @@ internal static class BoardAudit
             }
         }
 
-        return cell.IsMissleLock() ? "waits for a missile"
-            : cell.IsFallLocked() ? "is closed to falling pieces"
+        return cell.IsFallLocked() ? "is closed to falling pieces"
             : HangsInTheAir(cell) ? "holds a piece with nothing under it"
             : null;
     }

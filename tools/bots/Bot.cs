@@ -12,12 +12,20 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
 {
     protected const float StallSeconds = 60;
 
+    /// <summary>
+    /// Several times the longest bonus time the campaign has shown (under a minute and a half): one that is still at
+    /// work after this would never end by itself, as when a level's only colour refills into a match every time.
+    /// </summary>
+    private const float LongestBonusSeconds = 600;
+
     /// <summary>Long enough for a wind to turn and bring new moves.</summary>
     private const float DeadEndSeconds = 15;
 
     private const int LongestFade = 3;
 
     private readonly RuleWatch rules = new(game);
+
+    private readonly BonusTimeWatch bonusTime = BonusTimeWatch.On(game);
 
     protected BoardGame Game => game;
 
@@ -34,6 +42,9 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
 
     /// <summary>The smallest budget that would have paid for every move made so far.</summary>
     public int MovesNeeded { get; protected set; }
+
+    /// <summary>How long the latest bonus time ran; null when there was none.</summary>
+    public float? BonusSeconds => bonusTime.Seconds;
 
     /// <exception cref="BoardFault">The board stalled, or came to rest in disorder.</exception>
     public abstract Ending Play();
@@ -86,7 +97,10 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
         return true;
     }
 
-    /// <summary>Waits for the board's verdict. Bonus time may be long, but it must keep spending its moves.</summary>
+    /// <summary>
+    /// Waits for the board's verdict. Bonus time may be long, but it must keep the board at work; outside it, the moves
+    /// counter must change.
+    /// </summary>
     protected Ending PlayOut()
     {
         while (!game.Heard.HasEnded)
@@ -97,7 +111,14 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
                 return Ending.Undecided;
             }
 
-            if (!game.World.StepUntil(() => Watched(game.Heard.HasEnded || game.MovesLeft != moves), StallSeconds))
+            if (bonusTime.IsOn)
+            {
+                WatchBonusTime();
+                continue;
+            }
+
+            if (!game.World.StepUntil(
+                () => Watched(game.Heard.HasEnded || game.MovesLeft != moves || bonusTime.IsOn), StallSeconds))
             {
                 throw new BoardFault(Ending.Stall, "the level does not end: " + BoardAudit.FindFault(game));
             }
@@ -106,6 +127,24 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
         rules.Check();
 
         return game.Heard.Wins.Count > 0 ? Ending.Win : game.Heard.Losses.Count > 0 ? Ending.Loss : Ending.DeadEnd;
+    }
+
+    private void WatchBonusTime()
+    {
+        game.World.StepUntil(
+            () => Watched(!bonusTime.IsOn || bonusTime.StillSeconds >= StallSeconds
+                || bonusTime.Seconds >= LongestBonusSeconds),
+            LongestBonusSeconds);
+        if (bonusTime.StillSeconds >= StallSeconds)
+        {
+            var held = BoardAudit.FindFault(game) ?? "the audit finds nothing held";
+            throw new BoardFault(Ending.Stall, $"bonus time stands still for {StallSeconds} s: {held}");
+        }
+
+        if (bonusTime.IsOn)
+        {
+            throw new BoardFault(Ending.Endless, $"bonus time is still at work after {LongestBonusSeconds} s");
+        }
     }
 
     /// <summary>Bonus time brings in fruit of its own, and it is looked at on every frame.</summary>

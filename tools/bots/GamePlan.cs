@@ -11,11 +11,18 @@ internal enum Ending
     /// <summary>No move, and no reshuffle that brings one.</summary>
     DeadEnd,
     Stall,
+
+    /// <summary>Bonus time kept the board at work for longer than any player would watch it.</summary>
+    Endless,
     Error,
 }
 
-/// <summary>How a game went. <paramref name="Trouble"/> describes a dead end, a stall or an error.</summary>
-internal sealed record GameResult(Ending Ending, int MovesNeeded, int Frames, string Trouble = "");
+/// <summary>
+/// How a game went. <paramref name="Trouble"/> describes a dead end, a stall or an error;
+/// <paramref name="BonusSeconds"/> is how long bonus time ran, when there was one.
+/// </summary>
+internal sealed record GameResult(
+    Ending Ending, int MovesNeeded, int Frames, string Trouble = "", float? BonusSeconds = null);
 
 /// <summary>The board did something that it never should.</summary>
 internal sealed class BoardFault(Ending ending, string message) : Exception(message)
@@ -54,6 +61,10 @@ internal sealed record GamePlan(LevelFile Level, BotKind Bot, long Seed)
         }
 
         GameResult Result(Ending ending, string? trouble) => new(
-            ending, bot.MovesNeeded, game.World.FrameCount - start, trouble is null ? "" : $"{trouble}\n{game}");
+            ending,
+            bot.MovesNeeded,
+            game.World.FrameCount - start,
+            trouble is null ? "" : $"{trouble}\n{game}",
+            bot.BonusSeconds);
     }
 }

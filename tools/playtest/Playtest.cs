@@ -21,7 +21,7 @@ internal sealed record Playtest(BotKind Bot, int Games, int Seed)
 
     public int Jobs { get; init; } = Environment.ProcessorCount;
 
-    /// <summary>False after a stall or an error.</summary>
+    /// <summary>False after a stall, an endless bonus time or an error.</summary>
     public bool Run(IReadOnlyList<Subject> subjects, TextWriter report, TextWriter troubles)
     {
         var played = subjects.Select(_ => new ConcurrentDictionary<int, (GameResult, double)>()).ToArray();
@@ -73,6 +73,7 @@ internal sealed record Playtest(BotKind Bot, int Games, int Seed)
             ["games"] = Games,
             ["wins"] = Count(Ending.Win),
             ["stalls"] = Count(Ending.Stall),
+            ["endless"] = Count(Ending.Endless),
             ["dead_ends"] = Count(Ending.DeadEnd),
             ["errors"] = Count(Ending.Error),
             ["frames"] = results.Sum(result => (long)result.Frames),
@@ -82,10 +83,18 @@ internal sealed record Playtest(BotKind Bot, int Games, int Seed)
         {
             line["win_percent_by_moves"] = WinRates(results);
         }
+        else
+        {
+            // Game by game, so that a long one can be found and played again.
+            line["bonus_seconds"] = new JsonArray([.. results.Select(result => BonusSeconds(result))]);
+        }
 
         report.WriteLine(line.ToJsonString());
-        return Count(Ending.Stall) + Count(Ending.Error) == 0;
+        return Count(Ending.Stall) + Count(Ending.Endless) + Count(Ending.Error) == 0;
     }
+
+    private static JsonNode? BonusSeconds(GameResult result) =>
+        result.BonusSeconds is { } seconds ? Math.Round(seconds, 1) : null;
 
     private static JsonObject WinRates(List<GameResult> results)
     {

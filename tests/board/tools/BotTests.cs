@@ -81,6 +81,7 @@ public class BotTests
     [InlineData("board\n r g\n g r", "dead_ends", "no move is left")]
     [InlineData("board\n r g r\n g r b\nteach tap a1 \"Fire it\"", "errors", "refuses the tutorial's step")]
     [InlineData("board\n . . .\n . . .\n . . .\ncolours red", "stalls", "stays busy")]
+    [InlineData("targets red 3\nboard\n . . .\n . . .\n . . .\ncolours red", "endless", "still at work after")]
     public void TroubleIsCountedAndComesWithTheCommandThatRepeatsIt(string source, string counter, string reason)
     {
         var (report, troubles) = (new StringWriter(), new StringWriter());
@@ -103,7 +104,12 @@ public class BotTests
         [
             ("is locked", game => game.Cell("a1").GetMatchItem()!.LockItem()),
             ("out of place", game => game.Cell("a1").GetMatchItem()!.Position += Vector2.UnitX),
-            ("missile", game => game.Cell("a1").MissleLock(shouldLock: true)),
+            ("a1 waits for a missile, and none is in flight", game => game.Cell("a1").MissleLock(shouldLock: true)),
+            ("busy with flights: 1 e_mis_fly in flight, the missiles bound for a1", game =>
+            {
+                game.Cell("a1").MissleLock(shouldLock: true);
+                game.Manager.GetEffect(EliminateConst.NORMAL_FLY_MISSLE, shouldActive: true);
+            }),
             ("pending", game => game.Manager.FreshTarget(EliminateItemType.Match1, 1, isPreFrush: true)),
             ("in flight", game => game.Manager.GetEffect(EliminateConst.FLY_MATCH1, shouldActive: true)),
             ("in cells", game => game.Manager.Page.TakeItem(EliminateItemType.Bomb)),
@@ -114,6 +120,23 @@ public class BotTests
             spoil(game);
             Assert.Contains(finding, BoardAudit.FindFault(game) ?? BoardAudit.FindStray(game));
         }
+    }
+
+    [Fact]
+    public void A_bonus_time_in_which_nothing_changes_is_a_stall_that_names_what_holds_it()
+    {
+        var level = new LevelFile(BoardGame.DefaultLevel, Boards.Text("moves 2\ntargets red 3"));
+        using var game = BoardGame.Start(level.Text);
+        var bot = new PatientBot(game, new GamePlan(level, BotKind.Skilled, Seed: 0));
+        game.MatchReds().StepUntil(game.Manager.IsInWinState);
+
+        // A missile lock that no flight will ever lift keeps the board busy, so bonus time never ends.
+        game.Cell("f5").MissleLock(shouldLock: true);
+        var stall = Assert.Throws<BoardFault>(() => bot.Play());
+
+        Assert.Equal(Ending.Stall, stall.Ending);
+        Assert.Contains("bonus time stands still", stall.Message);
+        Assert.Contains("f5 waits for a missile, and none is in flight", stall.Message);
     }
 
     private static JsonNode Report(Playtest playtest, LevelFile level)
