@@ -85,7 +85,12 @@ internal static class BoardAudit
         }
 
         var bound = string.Join(", ", awaiting.Select(game.NameOf));
-        var aims = awaiting.Count == 0 ? "" : $", the missiles bound for {bound}";
+        var aims = awaiting.Count switch
+        {
+            0 => "",
+            1 => $", the missile bound for {bound}",
+            _ => $", the missiles bound for {bound}",
+        };
         return $"the board is busy with flights: {string.Join(", ", flights)} in flight{aims}";
     }
 

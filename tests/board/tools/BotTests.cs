@@ -105,7 +105,7 @@ public class BotTests
             ("is locked", game => game.Cell("a1").GetMatchItem()!.LockItem()),
             ("out of place", game => game.Cell("a1").GetMatchItem()!.Position += Vector2.UnitX),
             ("a1 waits for a missile, and none is in flight", game => game.Cell("a1").MissleLock(shouldLock: true)),
-            ("busy with flights: 1 e_mis_fly in flight, the missiles bound for a1", game =>
+            ("busy with flights: 1 e_mis_fly in flight, the missile bound for a1", game =>
             {
                 game.Cell("a1").MissleLock(shouldLock: true);
                 game.Manager.GetEffect(EliminateConst.NORMAL_FLY_MISSLE, shouldActive: true);
