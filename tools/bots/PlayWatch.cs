@@ -148,76 +148,52 @@ internal sealed class PlayWatch : Behaviour
         [.. items.OfType<EliminateItem>().Select(item => new Held(item, item.Incarnation, item.GetContainGrid()))];
 
     /// <summary>
-    /// A fall keeps one pace through every cell it crosses, its speed growing by the same gain each frame up to its
-    /// top. The ground a piece covers in a frame, taken that much faster on a slant, may not run ahead of the pace last
-    /// seen by more than that gain for each frame since, nor drop behind it: a pause or a slowdown on the way is as
-    /// much a lurch as a leap. Only frames spent on one kind of stretch show the pace plainly; a frame across a bend or
-    /// a turn of the wind is left unjudged. A portal's way is left to the board's tests.
+    /// A fall keeps one pace along its path, its speed growing by the same gain each frame up to its top: the ground a
+    /// piece covers in a frame, taken that much faster on a slant, must be the pace of the frame before with that gain,
+    /// no more and no less. A pause or a slowdown on the way is as much a lurch as a leap. The path runs straight to
+    /// the middle of the cell the piece is falling into and from there to the next, so a frame in which the piece
+    /// changed cells is measured through the middle of the one it left, whichever way it turned, straight back
+    /// included. A portal's way is left to the board's tests.
     /// </summary>
     private void Follow(EliminateItem item, bool nearPortal)
     {
         var tuning = EliminateMoveConfig.Instance;
-        var now = item.Position;
-        if (!falls.TryGetValue(item, out var track) || track.Incarnation != item.Incarnation)
-        {
-            falls[item] = new Track(item.Incarnation, now, Pace: null, Frames: 0, nearPortal);
-            return;
-        }
-
-        if (nearPortal || track.NearPortal)
+        var (now, cell) = (item.Position, item.GetContainGrid());
+        if (!falls.TryGetValue(item, out var track) || track.Incarnation != item.Incarnation || nearPortal
+            || track.NearPortal)
         {
             // Through a portal the pace doubles, the piece jumps, and its speed starts over: watch it afresh after.
-            falls[item] = track with
-            {
-                Last = now,
-                Pace = null,
-                Frames = 0,
-                NearPortal = nearPortal,
-                Heading = default,
-            };
+            falls[item] = new Track(item.Incarnation, now, cell, Pace: null, nearPortal);
             return;
         }
 
-        var step = now - track.Last;
-        float distance = step.Length();
-        int frames = track.Frames + 1;
-        if (distance < Slack)
-        {
-            if (track.Pace is not null)
-            {
-                Note($"a {item.GetItemType()} falling into {game.NameOf(item.GetContainGrid())} stood still for a "
-                    + $"frame at {now}");
-            }
-
-            falls[item] = track with { Frames = frames };
-            return;
-        }
-
-        var (across, along) = (Math.Abs(step.X), Math.Abs(step.Y));
-        bool straight = Math.Min(across, along) < Slack;
-        bool slanted = Math.Abs(across - along) < Slack;
-        var heading = step / distance;
-        if (!(straight || slanted) || Vector2.Dot(heading, track.Heading) < 1 - Slack)
-        {
-            // A frame across a bend, or where the wind turns the fall, is measured short.
-            falls[item] = track with { Last = now, Frames = frames, Heading = heading };
-            return;
-        }
-
-        float pace = distance / (straight ? 1 : Slant);
+        var bend = track.Cell.Position;
+        float pace = cell == track.Cell ? Ground(track.Last, now) : Ground(track.Last, bend) + Ground(bend, now);
         if (track.Pace is { } last)
         {
-            float gain = tuning.fallSpeedAcceleration * World.DeltaTime;
-            float most = Math.Min(last + gain * frames, tuning.fallMaxSpeed * World.DeltaTime);
-            if (pace > most + Slack || pace < last - Slack)
+            float due = Math.Min(last + tuning.fallSpeedAcceleration * World.DeltaTime,
+                tuning.fallMaxSpeed * World.DeltaTime);
+            if (pace < Slack)
             {
-                Note($"a {item.GetItemType()} falling into {game.NameOf(item.GetContainGrid())} covered "
-                    + $"{distance:0.000} in a frame, a pace of {pace:0.000} where its speed allowed {last:0.000} to "
-                    + $"{most:0.000}");
+                Note($"a {item.GetItemType()} falling into {game.NameOf(cell)} stood still for a frame at {now}");
+            }
+            else if (Math.Abs(pace - due) > Slack)
+            {
+                Note($"a {item.GetItemType()} falling into {game.NameOf(cell)} covered "
+                    + $"{Vector2.Distance(track.Last, now):0.000} in a frame, a pace of {pace:0.000} where its speed "
+                    + $"gave {due:0.000}");
             }
         }
 
-        falls[item] = track with { Last = now, Pace = pace, Frames = 0, Heading = heading };
+        falls[item] = track with { Last = now, Cell = cell, Pace = pace };
+    }
+
+    /// <summary>The ground covered along one straight leg, in straight-fall units.</summary>
+    private static float Ground(Vector2 from, Vector2 to)
+    {
+        var leg = to - from;
+        bool slanted = Math.Min(Math.Abs(leg.X), Math.Abs(leg.Y)) > Slack;
+        return leg.Length() / (slanted ? Slant : 1);
     }
 
     /// <summary>
@@ -298,9 +274,8 @@ internal sealed class PlayWatch : Behaviour
         public bool WasHeld { get; set; }
     }
 
-    /// <param name="Pace">The ground covered in the last frame that showed it plainly, in straight-fall units.
-    /// </param>
-    /// <param name="Frames">The frames since that one.</param>
+    /// <param name="Cell">The cell the piece was falling into, whose middle its path runs through.</param>
+    /// <param name="Pace">The ground covered in the last frame, in straight-fall units.</param>
     private readonly record struct Track(
-        int Incarnation, Vector2 Last, float? Pace, int Frames, bool NearPortal, Vector2 Heading = default);
+        int Incarnation, Vector2 Last, EliminateGrid Cell, float? Pace, bool NearPortal);
 }

@@ -172,4 +172,47 @@ public class BotTests
         Assert.Contains("b1 holds a Match2", Assert.Throws<BoardFault>(watch.Check).Message);
     }
 
+    /// <summary>
+    /// The watch follows a fall along its path, through the middle of every cell: a piece that the wind turns straight
+    /// back at a cell's middle, again and again, keeps its pace, and a frame that runs ahead of it or lags is a lurch.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, null)]
+    [InlineData(0.05f, "covered 0.286 in a frame")]
+    [InlineData(-0.2f, "covered 0.036 in a frame")]
+    public void The_watch_measures_a_fall_along_its_path_and_sees_it_lurch(float nudge, string? fault)
+    {
+        using var game = new BoardGame().Show(
+            LevelSource.Compile("targets purple 99\nspawn none\nwind 0.2 up\nboard\nr\n_\n_\n_\n_\n_\n_\n_\n_"));
+        var piece = game.Cell("a1").GetMatchItem()!;
+
+        // The nudge comes before the watch looks at the frame.
+        game.World.Root.Add(new Nudge(piece, nudge));
+        var watch = PlayWatch.On(game);
+        game.StepUntil(() => piece.IsFalling).StepUntil(() => !piece.IsFalling);
+
+        Assert.Same(piece, game.Cell("a1").GetMatchItem());
+        if (fault is null)
+        {
+            Assert.Null(watch.Fault);
+        }
+        else
+        {
+            Assert.Contains(fault, watch.Fault);
+        }
+    }
+
+    /// <summary>Moves a falling piece down a little, once, on its tenth frame, after the board has moved it.</summary>
+    private sealed class Nudge(EliminateItem piece, float by) : Behaviour
+    {
+        private int frames;
+
+        protected override void OnLateFrame()
+        {
+            if (piece.IsFalling && ++frames == 10)
+            {
+                piece.Position -= by * Vector2.UnitY;
+            }
+        }
+    }
 }
