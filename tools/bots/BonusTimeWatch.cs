@@ -69,9 +69,10 @@ internal sealed class BonusTimeWatch : Behaviour
         var look = new HashCode();
         look.Add(game.MovesLeft);
         look.Add(game.Manager.Display.BonusCount);
-        foreach (var cell in game.Cells)
+        var cells = game.Cells;
+        for (var i = 0; i < cells.Count; i++)
         {
-            foreach (var item in cell.GetAllItems())
+            foreach (var item in cells[i].GetAllItems())
             {
                 if (item is null)
                 {

@@ -15,6 +15,10 @@ internal sealed class PlayWatch : Behaviour
     private readonly Dictionary<EliminateItem, Track> falls = [];
     private readonly HashSet<EliminateItem> seen = [];
     private readonly HashSet<EliminateGrid> outlets = [];
+
+    // Kept from frame to frame, so that watching a frame allocates nothing.
+    private readonly List<(EliminateItem Item, EliminateGrid Cell)> falling = [];
+    private readonly List<EliminateItem> gone = [];
     private readonly List<Refusal> refusals = [];
     private readonly List<Bounce> bounces = [];
     private BoardGame game = null!;
@@ -89,31 +93,65 @@ internal sealed class PlayWatch : Behaviour
 
         JudgeRefusals();
         JudgeBounces();
-        seen.Clear();
-        outlets.Clear();
-        foreach (var cell in game.Cells)
+        FindFalling();
+        if (falling.Count > 0)
         {
-            if (cell.ExistPortal(out _, out _, out var outlet))
-            {
-                outlets.Add(outlet);
-            }
+            FindOutlets();
         }
 
-        foreach (var cell in game.Cells)
+        seen.Clear();
+        foreach (var (item, cell) in falling)
         {
-            foreach (var item in cell.GetAllItems())
+            seen.Add(item);
+            Follow(item, outlets.Contains(cell));
+        }
+
+        // Every piece seen has a track by now, so there is a track to drop only when there are more tracks.
+        if (falls.Count > seen.Count)
+        {
+            gone.Clear();
+            foreach (var item in falls.Keys)
+            {
+                if (!seen.Contains(item))
+                {
+                    gone.Add(item);
+                }
+            }
+
+            foreach (var item in gone)
+            {
+                falls.Remove(item);
+            }
+        }
+    }
+
+    /// <summary>The pieces falling now, in the board's order, with their cells.</summary>
+    private void FindFalling()
+    {
+        falling.Clear();
+        var cells = game.Cells;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            foreach (var item in cells[i].GetAllItems())
             {
                 if (item is { IsFalling: true })
                 {
-                    seen.Add(item);
-                    Follow(item, outlets.Contains(cell));
+                    falling.Add((item, cells[i]));
                 }
             }
         }
+    }
 
-        foreach (var item in falls.Keys.Where(item => !seen.Contains(item)).ToList())
+    private void FindOutlets()
+    {
+        outlets.Clear();
+        var cells = game.Cells;
+        for (var i = 0; i < cells.Count; i++)
         {
-            falls.Remove(item);
+            if (cells[i].ExistPortal(out _, out _, out var outlet))
+            {
+                outlets.Add(outlet);
+            }
         }
     }
 

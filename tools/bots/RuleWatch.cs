@@ -31,11 +31,35 @@ internal sealed class RuleWatch
         }
     }
 
+    /// <summary>
+    /// The first fruit, in the board's order, whose colour the level has not. This runs on every frame of bonus time
+    /// and of the wait for a verdict, so it walks the cells by hand and asks a mask of the palette's colours.
+    /// </summary>
     private EliminateItem? StrangeColour()
     {
-        var palette = game.Manager.Palette;
-        return game.Items.FirstOrDefault(item => item.itemType.IsColour() && !palette.Contains(item.itemType));
+        var manager = game.Manager;
+        var palette = 0;
+        foreach (var colour in manager.Palette)
+        {
+            palette |= ColourBit(colour);
+        }
+
+        var cells = manager.Cells;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            foreach (var item in cells[i].GetAllItems())
+            {
+                if (item is not null && item.itemType.IsColour() && (palette & ColourBit(item.itemType)) == 0)
+                {
+                    return item;
+                }
+            }
+        }
+
+        return null;
     }
+
+    private static int ColourBit(EliminateItemType kind) => kind.IsColour() ? 1 << (int)kind : 0;
 
     private static bool IsInPlace(EliminateRefreshInfo step) =>
         step.toG is null || (step.toG.GetMatchItem() == step.item && !step.item.IsDying());
