@@ -35,6 +35,48 @@ internal sealed partial class EliminateRule
         return matches;
     }
 
+    /// <summary>
+    /// Whether trading the pieces of two cells lines up fruit through either of them: the one test by which a swap
+    /// claims a move as it starts and stands or swaps back as it lands. Each piece is looked at in the other's cell,
+    /// under that cell's covers, and the board is left as it is.
+    /// </summary>
+    public bool LinesUp(EliminateGrid fromG, EliminateGrid toG)
+    {
+        if (manager.GetCurrentGrids() is not { } grids)
+        {
+            return false;
+        }
+
+        Span<CellSet> byColour = stackalloc CellSet[ItemKinds.ColourCount];
+        SortByColour(grids, static cell => cell.CanMatch(), byColour);
+        var (fromPiece, toPiece) = (fromG.GetMatchItem(), toG.GetMatchItem());
+        var traded = default(CellSet).With(fromG).With(toG);
+        foreach (ref var free in byColour)
+        {
+            free -= traded;
+        }
+
+        bool fromArrives = Arrive(fromPiece, toG, byColour);
+        bool toArrives = Arrive(toPiece, fromG, byColour);
+        return (fromArrives && FirstThrough(ColourOf(fromPiece!, byColour), toG) is not null)
+            || (toArrives && FirstThrough(ColourOf(toPiece!, byColour), fromG) is not null);
+
+        static bool Arrive(EliminateItem? piece, EliminateGrid cell, Span<CellSet> byColour)
+        {
+            if (piece is null || !piece.GetItemType().IsColour() || !cell.CouldMatch(piece))
+            {
+                return false;
+            }
+
+            ref var free = ref ColourOf(piece, byColour);
+            free = free.With(cell);
+            return true;
+        }
+
+        static ref CellSet ColourOf(EliminateItem piece, Span<CellSet> byColour) =>
+            ref byColour[piece.GetItemType() - EliminateItemType.Match1];
+    }
+
     private static void OneTypeMatchSynthetic(
         EliminateGrid?[,] grids, CellSet free, EliminateGrid? preferred, List<EliminateReactInfo> matches)
     {

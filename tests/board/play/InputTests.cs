@@ -106,6 +106,57 @@ public class InputTests
     }
 
     /// <summary>
+    /// Swapping c1 with c2 lines up three reds, and c6 with d6 three purples. Swapping g5 with g4 lines up three blues
+    /// as it starts, and fails if f5 is swapped with f4 during its tween, taking a blue away. The bombs sit in g3, h3.
+    /// </summary>
+    private const string GivenBackBench = """
+        moves 1
+        targets blue 99
+        board
+        r r g o y o y o
+        o y r y o y o y
+        y o y o y o y o
+        o y o y b b p y
+        y o y o y o b o
+        p p y p o p o p
+        put g3 bomb
+        put h3 bomb
+        """;
+
+    private static readonly Dictionary<string, (string Extra, Action<BoardGame> Then)> AfterFailures = new()
+    {
+        ["another matching swap"] = ("", game => game.Swap("c6", "d6")),
+        ["a bomb double-tapped"] = ("", game => game.DoubleTap("g3")),
+        ["nothing, and the reds are lined up by a striped piece"] = ("put c1 hline", _ => { }
+        ),
+    };
+
+    /// <summary>
+    /// The last move is claimed by a swap that fails as it lands. The reds, swapped during its tween, take the move it
+    /// gives back, though more is asked of the board once it has failed.
+    /// </summary>
+    [Theory]
+    [InlineData("another matching swap")]
+    [InlineData("a bomb double-tapped")]
+    [InlineData("nothing, and the reds are lined up by a striped piece")]
+    public void A_move_given_back_goes_to_the_swap_made_first(string then)
+    {
+        var (extra, play) = AfterFailures[then];
+        using var game = BoardGame.Start(Boards.Text(extra, GivenBackBench));
+        var sounds = game.Listen();
+        var blue = game.PieceAt("g5");
+        game.Swap("g5", "g4").Swap("f5", "f4").MatchReds();
+        play(game.StepUntil(() => game.PieceAt("g4") == blue));
+        game.Settle();
+
+        Assert.Equal((1, 0), (game.Board.GetInteractionUsedCount(), game.MovesLeft));
+        Assert.DoesNotContain("Bomb", sounds);
+        Assert.Equal(2, game.Count(EliminateItemType.Bomb));
+        Assert.EndsWith("p p y p o p o p", game.ToString());
+        Assert.False(game.ToString().StartsWith("r r"), $"The reds were not matched:\n{game}");
+    }
+
+    /// <summary>
     /// Swapping a2 with a1 lines up three reds in the top row. More reds appear while the swap is on its way, and stand
     /// waiting for the board to come to rest: two rows of them elsewhere, or an L that could take two of its three.
     /// </summary>

@@ -8,7 +8,11 @@ internal sealed partial class EliminateGrid
     private bool missleLock;
     private bool isGridBusyWithNoMissleInfo;
 
-    public bool CanMatch() => PieceMay(ItemFlags.enableMatch, unlessCoveredBy: ItemFlags.freezeMatch);
+    public bool CanMatch() => items[Middle] is { } piece && CouldMatch(piece);
+
+    /// <summary>Whether a piece could match if it stood here, under this cell's covers.</summary>
+    public bool CouldMatch(EliminateItem piece) =>
+        PieceMay(piece, ItemFlags.enableMatch, unlessCoveredBy: ItemFlags.freezeMatch);
 
     public bool CanSwitch() => PieceMay(ItemFlags.enableSwitch, unlessCoveredBy: ItemFlags.freezeSwitch);
 
@@ -85,8 +89,10 @@ internal sealed partial class EliminateGrid
     private static bool IsEdible(EliminateItem item) => item.CanDestroy(All) && !item.EnableLifeLoop();
 
     private bool PieceMay(ItemFlags ability, ItemFlags unlessCoveredBy) =>
-        items[Middle] is { } piece
-        && piece.Has(ability)
+        items[Middle] is { } piece && PieceMay(piece, ability, unlessCoveredBy);
+
+    private bool PieceMay(EliminateItem piece, ItemFlags ability, ItemFlags unlessCoveredBy) =>
+        piece.Has(ability)
         && !piece.IsItemBusy()
         && !AnyItemHas(unlessCoveredBy, fromLayer: Middle + 1);
 }

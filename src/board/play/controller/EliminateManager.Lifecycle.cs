@@ -72,7 +72,8 @@ internal sealed partial class EliminateManager
         loseEvent = null;
         syntheticCounter.ResetCounts();
         destroyedTypes.Clear();
-        comboCount = refreshCount = interactionUsedCount = waitToGenerateCount = swapsUnderWay = 0;
+        comboCount = refreshCount = interactionUsedCount = waitToGenerateCount = swapsMade = 0;
+        claims.Clear();
         interactSucceed = shouldRefreshGrassShow = IsSettled = IsStuck = false;
         isStartShow = enableInteraction = true;
         startForbidCountDown = StartFreezeTime;

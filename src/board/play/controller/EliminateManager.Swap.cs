@@ -6,14 +6,21 @@ internal sealed partial class EliminateManager
     private const float NoDelay = -1;
 
     /// <summary>
-    /// Swaps under way that each hold one of the moves left, so that moves go to swaps in the order they were made: a
-    /// swap that sets off a special piece, and a plain swap that lines up fruit on the board as it stood when it
-    /// started. A plain swap that holds a move spends it if it still matches when it lands and gives it back if not.
+    /// The swaps under way that may be charged as they land, by the order in which they were made: each that sets off
+    /// a special piece, and each plain one that lined up fruit as it started. Moves go to swaps in the order they were
+    /// made, so a swap is charged only if a move is left that no swap made before it still claims; a double tap, or a
+    /// swap that cannot turn back, takes only a move that no swap under way claims.
     /// </summary>
-    private int swapsUnderWay;
+    private readonly List<int> claims = [];
 
-    /// <summary>A move is left that no swap under way holds.</summary>
-    public bool HasMoveToSpend => Display.InteractionCountDown > swapsUnderWay;
+    /// <summary>Swaps made in this level, which gives each its place in the order.</summary>
+    private int swapsMade;
+
+    /// <summary>A move is left that no swap under way claims.</summary>
+    public bool HasMoveToSpend => Display.InteractionCountDown > claims.Count;
+
+    /// <summary>Told of each swap as its pieces arrive, before the board decides whether it stands.</summary>
+    public Action<EliminateGrid, EliminateGrid>? SwapLanding { private get; set; }
 
     /// <param name="isTutoralSwitch">The tutorial has already accepted both cells, one tap at a time.</param>
     public void TrySwitch(EliminateGrid fromG, EliminateGrid toG, bool isTutoralSwitch)
@@ -25,10 +32,11 @@ internal sealed partial class EliminateManager
 
         var combination = Classify(fromG, toG);
         bool byHand = IsHandClicked();
-        bool sureToCharge = !byHand && combination.reactType != EliminateReactType.none;
+        bool combines = !byHand && combination.reactType != EliminateReactType.none;
 
-        // A special piece's swap cannot wait to see whether a move is left when it lands, so it needs one now.
-        if (sureToCharge && !HasMoveToSpend)
+        // A piece that slides onto its partner fires there and cannot swap back for want of a move, so it needs one
+        // now. Any other swap waits to see, as it lands, whether the swaps made before it left one.
+        if (combines && IsUniDirection(combination) && !HasMoveToSpend)
         {
             return;
         }
@@ -41,12 +49,16 @@ internal sealed partial class EliminateManager
 
         // The swish is heard on every swap; the throttle then keeps a swap back silent.
         PlaySound(EliminateSoundType.SwitchFail, fromG.Position, timeControl: true);
-        bool holdsMove = sureToCharge || (!byHand && HasMoveToSpend && WouldMatch(fromG, toG));
-        swapsUnderWay += holdsMove ? 1 : 0;
+        int order = ++swapsMade;
+        if (combines || (!byHand && Rules.LinesUp(fromG, toG)))
+        {
+            claims.Add(order);
+        }
+
         float delay = byHand ? EliminateGamingUI.HandGrabTime : NoDelay;
         Switch(
             fromG, toG, IsUniDirection(combination), delay,
-            () => FinishSwap(fromG, toG, combination, byHand, holdsMove));
+            () => FinishSwap(fromG, toG, combination, byHand, order));
     }
 
     public void TryDoubleTap(EliminateGrid tapG)
@@ -66,13 +78,9 @@ internal sealed partial class EliminateManager
     }
 
     /// <summary>
-    /// Whether the swap made one of the matches found after it. Others of the same colours may be standing elsewhere,
-    /// waiting for the board to come to rest; they do not undo a match that the player lined up.
+    /// Whether the swap made this match. Others of the same colours may be standing elsewhere, waiting for the board to
+    /// come to rest; they do not undo a match that the player lined up.
     /// </summary>
-    public static bool IsSwitchEffect(
-        EliminateGrid switchG1, EliminateGrid switchG2, List<EliminateReactInfo> syntheticInfos) =>
-        syntheticInfos.Exists(match => IsMadeBy(match, switchG1, switchG2));
-
     private static bool IsMadeBy(EliminateReactInfo match, EliminateGrid switchG1, EliminateGrid switchG2) =>
         Array.Exists(match.matchItems, item => item.GetContainGrid() == switchG1 || item.GetContainGrid() == switchG2);
 
@@ -88,15 +96,6 @@ internal sealed partial class EliminateManager
 
     /// <summary>A tutorial step counts on the board it was written for, so it waits for the last move to end.</summary>
     private bool IsTutorialWaiting() => ShouldTutoral() && (interactSucceed || IsPageBusyWithNoFlyingInfo());
-
-    /// <summary>Whether the swap lines up fruit through either of its cells on the board as it stands.</summary>
-    private bool WouldMatch(EliminateGrid fromG, EliminateGrid toG)
-    {
-        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
-        List<EliminateReactInfo> matches = [.. MatchSynthetic(toG), .. MatchSynthetic(fromG)];
-        ExchangePieces(fromG, toG, snapFrom: false, snapTo: false);
-        return IsSwitchEffect(fromG, toG, matches);
-    }
 
     private EliminateReactInfo Classify(EliminateGrid fromG, EliminateGrid toG)
     {
@@ -116,9 +115,10 @@ internal sealed partial class EliminateManager
     }
 
     private void FinishSwap(
-        EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination, bool byHand, bool holdsMove)
+        EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination, bool byHand, int order)
     {
-        swapsUnderWay -= holdsMove ? 1 : 0;
+        SwapLanding?.Invoke(fromG, toG);
+        claims.Remove(order);
         if (IsUniDirection(combination))
         {
             MergeInto(toG, fromG, combination);
@@ -126,6 +126,8 @@ internal sealed partial class EliminateManager
             return;
         }
 
+        bool hasMove = Display.InteractionCountDown > ClaimsMadeBefore(order);
+        bool matched = Rules.LinesUp(fromG, toG);
         ExchangePieces(fromG, toG, snapFrom: true, snapTo: true);
         List<EliminateReactInfo> matches = [.. MatchSynthetic(toG), .. MatchSynthetic(fromG)];
 
@@ -138,12 +140,10 @@ internal sealed partial class EliminateManager
             return;
         }
 
-        bool matched = IsSwitchEffect(fromG, toG, matches);
         bool combined = combination.reactType != EliminateReactType.none;
 
-        // A swap that holds no move and made a match while the moves were all held by others swaps back, so none is
-        // spent twice; one that holds a move and no longer matches gives it back as it swaps back.
-        if ((!matched && !combined) || (!holdsMove && !byHand && !HasMoveToSpend))
+        // A swap that the swaps made before it have left no move swaps back, so none is spent twice.
+        if ((!matched && !combined) || (!byHand && !hasMove))
         {
             SwapBack(fromG, toG);
             return;
@@ -173,6 +173,17 @@ internal sealed partial class EliminateManager
         {
             PlayComboSound();
         }
+    }
+
+    private int ClaimsMadeBefore(int order)
+    {
+        int before = 0;
+        foreach (int claim in claims)
+        {
+            before += claim < order ? 1 : 0;
+        }
+
+        return before;
     }
 
     /// <summary>The moved piece has slid onto its partner; the combination fires from there.</summary>
