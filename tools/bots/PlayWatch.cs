@@ -5,7 +5,8 @@ namespace Tumbleberry.Tools;
 /// <summary>
 /// Watches a game for what a player would feel as the board's fault: a swap that lines up fruit and is refused, or
 /// swaps back, while the board takes input and a move is free, and a falling piece that lurches ahead of the pace its
-/// speed allows or falls behind it.
+/// speed allows or falls behind it. Whether a swap lines up fruit is the board's own test, asked when the board asks
+/// it; what the watch adds is the count of the moves.
 /// </summary>
 internal sealed class PlayWatch : Behaviour
 {
@@ -19,8 +20,8 @@ internal sealed class PlayWatch : Behaviour
     // Kept from frame to frame, so that watching a frame allocates nothing.
     private readonly List<(EliminateItem Item, EliminateGrid Cell)> falling = [];
     private readonly List<EliminateItem> gone = [];
-    private readonly List<Refusal> refusals = [];
     private readonly List<Bounce> bounces = [];
+    private Landing? landing;
     private BoardGame game = null!;
 
     /// <summary>The first fault seen, with the board as it was.</summary>
@@ -30,14 +31,14 @@ internal sealed class PlayWatch : Behaviour
     {
         var watch = game.World.Root.Add(new PlayWatch());
         watch.game = game;
+        game.Manager.SwapLanding = watch.OnSwapLanding;
         return watch;
     }
 
     /// <summary>
     /// Makes the move as <see cref="Move.Make"/> does, a touch phase a frame. A swap that lines up fruit and does not
-    /// start, though nothing stood in its way before the press, before the drag or after it, is judged once the swaps
-    /// then under way have ended: it was refused with a move to spend unless each move left went to one of them. One
-    /// that starts and swaps back, though the fruit it lined up is all still there, is judged the same way.
+    /// start, though nothing stood in its way before the press, before the drag or after it, was refused: the board
+    /// turns a swap away for want of a move only when none is left. One that starts is judged as it lands.
     /// </summary>
     public void Make(Move move)
     {
@@ -60,21 +61,31 @@ internal sealed class PlayWatch : Behaviour
 
         // A finger still down from before makes this press a mere move, and the interface may take a press.
         due &= input.Touch is { Phase: TouchPhase.Began } && MustSwap(move);
-        var before = (MovesLeft: game.MovesLeft, UnderWay: Pin(game.Items.Where(item => item.IsSwitching())));
-        var lined = due ? LinedUp(move) : [];
+        var underWay = Pin(game.Items.Where(item => item.IsSwitching()));
+        var what = $"the swap of {game.NameOf(move.From)} and {game.NameOf(move.To)}, which lines up fruit,";
+
+        // Watched from before the drag, as a swap made earlier may land in the frame that this one starts.
+        var earlier = underWay.Select(each => each.Cell).ToHashSet();
+        var bounce = due ? new Bounce(what, move, game.MovesLeft, earlier, $"{game}") : null;
+        if (bounce is not null)
+        {
+            bounces.Add(bounce);
+        }
+
         input.Move(game.ScreenPoint(move.To));
         game.Step();
-        var what = $"the swap of {game.NameOf(move.From)} and {game.NameOf(move.To)}, which lines up fruit,";
-        if (due && piece?.IsSwitching() != true && MustSwap(move))
+
+        // Both pieces set off with this move, not with a swap made before it.
+        bool started = Pin([move.From.GetMatchItem(), move.To.GetMatchItem()]) is [_, _] own
+            && own.TrueForAll(each => each.Item.IsSwitching() && !underWay.Exists(was => was.Item == each.Item));
+        if (bounce is not null && !started)
         {
-            var underWay = Pin(game.Items.Where(item => item.IsSwitching()));
-            refusals.Add(new Refusal(what, game.MovesLeft, underWay, $"{game}"));
+            bounces.Remove(bounce);
         }
-        else if (due && Pin([move.From.GetMatchItem(), move.To.GetMatchItem()]) is [_, _] own
-            && own.TrueForAll(each => each.Item.IsSwitching() && !before.UnderWay.Exists(was => was.Item == each.Item)))
+
+        if (due && piece?.IsSwitching() != true && MustSwap(move) && game.MovesLeft > 0)
         {
-            // Both pieces set off with this move, not with a swap made before it.
-            bounces.Add(new Bounce(what, before.MovesLeft, before.UnderWay, own, lined, $"{game}"));
+            Fault ??= $"the board refused {what} with {game.MovesLeft} moves left, on this board:\n{game}\nnow";
         }
 
         input.Release(game.ScreenPoint(move.To));
@@ -86,13 +97,12 @@ internal sealed class PlayWatch : Behaviour
         if (!game.Manager.IsShowing)
         {
             falls.Clear();
-            refusals.Clear();
             bounces.Clear();
+            landing = null;
             return;
         }
 
-        JudgeRefusals();
-        JudgeBounces();
+        SettleLanding();
         FindFalling();
         if (falling.Count > 0)
         {
@@ -161,29 +171,13 @@ internal sealed class PlayWatch : Behaviour
     private bool MustSwap(Move move)
     {
         var manager = game.Manager;
-        if (!manager.TakesInput || manager.IsRefreshing(shouldReset: false)
-            || manager.Display.IsUsingBooster || manager.Display.IsFunctionButtonClicked() || manager.ShouldTutoral()
-            || !EliminateInteraction.IsSwitch(move.From, move.To))
-        {
-            return false;
-        }
-
-        var sight = new BoardSight(game);
-        return sight.MatchOf(move.From, move.To) != default || sight.MatchOf(move.To, move.From) != default;
-    }
-
-    /// <summary>The pieces that the swap lines up with its own, where they stand.</summary>
-    private List<Held> LinedUp(Move move)
-    {
-        var sight = new BoardSight(game);
-        var cells = sight.MatchOf(move.From, move.To).Cells | sight.MatchOf(move.To, move.From).Cells;
-        var grids = game.Manager.GetCurrentGrids()!;
-        return Pin(grids.Cells(cells).Where(cell => cell != move.From && cell != move.To)
-            .Select(cell => cell.GetMatchItem()));
+        return manager.TakesInput && !manager.IsRefreshing(shouldReset: false) && !manager.Display.IsUsingBooster
+            && !manager.Display.IsFunctionButtonClicked() && !manager.ShouldTutoral()
+            && EliminateInteraction.IsSwitch(move.From, move.To) && manager.Rules.LinesUp(move.From, move.To);
     }
 
     private static List<Held> Pin(IEnumerable<EliminateItem?> items) =>
-        [.. items.OfType<EliminateItem>().Select(item => new Held(item, item.Incarnation, item.GetContainGrid()))];
+        [.. items.OfType<EliminateItem>().Select(item => new Held(item, item.GetContainGrid()))];
 
     /// <summary>
     /// A fall keeps one pace along its path, its speed growing by the same gain each frame up to its top: the ground a
@@ -235,82 +229,65 @@ internal sealed class PlayWatch : Behaviour
     }
 
     /// <summary>
-    /// A swap that is back where it started was not charged; any other may have been. The refused swap had a move to
-    /// spend if more moves were left than swaps that may have been charged.
+    /// A swap lands: whether it lines up fruit is asked now, before the board decides, since a cascade, a cover or
+    /// another swap may have changed its fruit on the way. What the landing before it cost shows by now.
     /// </summary>
-    private void JudgeRefusals()
+    private void OnSwapLanding(EliminateGrid fromG, EliminateGrid toG)
     {
-        for (var i = refusals.Count - 1; i >= 0; i--)
-        {
-            var refusal = refusals[i];
-            if (refusal.UnderWay.Exists(IsSwitching))
-            {
-                continue;
-            }
-
-            refusals.RemoveAt(i);
-            int charged = Charged(refusal.UnderWay);
-            if (refusal.MovesLeft > charged)
-            {
-                Fault ??= $"the board refused {refusal.What} with {refusal.MovesLeft} moves left and {charged} of them "
-                    + $"taken by the swaps under way, on this board:\n{refusal.Board}\nnow";
-            }
-        }
+        SettleLanding();
+        var bounce = bounces.Find(each => each.Move.From == fromG && each.Move.To == toG);
+        bool linesUp = bounce is not null && game.Manager.Rules.LinesUp(fromG, toG);
+        landing = new Landing(fromG, toG, game.MovesLeft, bounce, linesUp);
     }
 
     /// <summary>
-    /// A swap is judged once it has ended; the swaps under way when it was made started before it, so theirs have been
-    /// decided, and one still on its way back counts as charged. A swap that is back where it started had a move to
-    /// spend if more moves were left than those swaps may have been charged; it was right to swap back only if the
-    /// fruit it lined up had changed meanwhile, or had been held where it stood by a reaction.
+    /// Swaps land in the order they were made, so those under way when a swap was made have all been decided when it
+    /// lands, and the moves they took are all it cannot have: it must stand if it lines up fruit and they left one.
     /// </summary>
-    private void JudgeBounces()
+    private void SettleLanding()
     {
-        for (var i = bounces.Count - 1; i >= 0; i--)
+        if (landing is not { } landed)
         {
-            var bounce = bounces[i];
-            if (bounce.Own.Exists(IsSwitching))
-            {
-                // A reaction may hold the fruit the swap lined up, keeping it from matching when the swap lands.
-                bounce.WasHeld |= !bounce.Lined.TrueForAll(each => each.Cell.CanMatch());
-                continue;
-            }
+            return;
+        }
 
-            bounces.RemoveAt(i);
-            int charged = Charged(bounce.UnderWay);
-            if (bounce.Own.TrueForAll(IsWhereItWas) && bounce.Lined.TrueForAll(IsWhereItWas) && !bounce.WasHeld
-                && bounce.MovesLeft > charged)
+        landing = null;
+        bool charged = game.MovesLeft < landed.MovesBefore;
+        foreach (var bounce in bounces)
+        {
+            if (bounce != landed.Swap && (bounce.Earlier.Contains(landed.From) || bounce.Earlier.Contains(landed.To)))
             {
-                Fault ??= $"the board swapped back {bounce.What} with {bounce.MovesLeft} moves left and {charged} of "
-                    + $"them taken by the swaps under way, on this board:\n{bounce.Board}\nnow";
+                bounce.TakenBefore += charged ? 1 : 0;
             }
+        }
+
+        if (landed.Swap is not { } swap)
+        {
+            return;
+        }
+
+        bounces.Remove(swap);
+        if (landed.LinesUp && !charged && swap.MovesLeft > swap.TakenBefore)
+        {
+            Fault ??= $"the board swapped back {swap.What} with {swap.MovesLeft} moves left and {swap.TakenBefore} of "
+                + $"them taken by the swaps under way, on this board:\n{swap.Board}\nnow";
         }
     }
 
-    /// <summary>How many of these swaps may have been charged: each that is not back where it started.</summary>
-    private static int Charged(List<Held> underWay)
-    {
-        int back = underWay.Count(IsWhereItWas);
-        return (underWay.Count + 1) / 2 - back / 2;
-    }
-
-    private static bool IsWhereItWas(Held each) =>
-        each.Item.Incarnation == each.Incarnation && each.Item.GetContainGrid() == each.Cell && !each.Item.IsDying();
-
-    private static bool IsSwitching(Held each) => each.Item.IsSwitching() && each.Item.Incarnation == each.Incarnation;
-
     private void Note(string fault) => Fault ??= $"{fault}\n{game}";
 
-    private readonly record struct Held(EliminateItem Item, int Incarnation, EliminateGrid Cell);
+    private readonly record struct Held(EliminateItem Item, EliminateGrid Cell);
 
-    private sealed record Refusal(string What, int MovesLeft, List<Held> UnderWay, string Board);
-
-    private sealed record Bounce(
-        string What, int MovesLeft, List<Held> UnderWay, List<Held> Own, List<Held> Lined, string Board)
+    /// <param name="Earlier">The cells of the swaps under way when it was made.</param>
+    private sealed record Bounce(string What, Move Move, int MovesLeft, HashSet<EliminateGrid> Earlier, string Board)
     {
-        /// <summary>Some of the fruit it lined up could not match for a while before it ended.</summary>
-        public bool WasHeld { get; set; }
+        /// <summary>The moves taken by the swaps under way when it was made, as they landed.</summary>
+        public int TakenBefore { get; set; }
     }
+
+    /// <param name="Swap">The watched swap that landed, if it is one.</param>
+    private sealed record Landing(
+        EliminateGrid From, EliminateGrid To, int MovesBefore, Bounce? Swap, bool LinesUp);
 
     /// <param name="Cell">The cell the piece was falling into, whose middle its path runs through.</param>
     /// <param name="Pace">The ground covered in the last frame, in straight-fall units.</param>
