@@ -202,6 +202,42 @@ public class BotTests
         }
     }
 
+    private static readonly Dictionary<string, Action<BoardGame>> WhileTheRedsSwap = new()
+    {
+        ["nothing"] = _ => { },
+        ["a virus covers the cell the red is bound for"] = game => game.Cell("c1").PlaceItem(EliminateItemType.Virus),
+        ["something else takes the last move"] = game => game.Manager.InteractSucceed(),
+    };
+
+    /// <summary>
+    /// The watch asks the board's own test as a swap lands: a swap whose fruit is covered on its way may swap back, and
+    /// one that still lines up fruit must stand if the swaps made before it left a move, whatever took it since.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", 0, null)]
+    [InlineData("a virus covers the cell the red is bound for", 1, null)]
+    [InlineData("something else takes the last move", 0, "the board swapped back the swap of c1 and c2")]
+    public void The_watch_judges_a_swap_as_the_board_does_when_it_lands(string meanwhile, int movesLeft, string? fault)
+    {
+        const string twoRows = "moves 1\ntargets purple 99\nspawn none\nboard\nr r g o\no y r y";
+        using var game = BoardGame.Start(LevelSource.Compile(twoRows));
+        var watch = PlayWatch.On(game);
+        watch.Make(new Move(game.Cell("c1"), game.Cell("c2")));
+        Assert.True(game.Cell("c1").GetMatchItem()!.IsSwitching());
+        WhileTheRedsSwap[meanwhile](game);
+        game.Settle();
+
+        Assert.Equal(movesLeft, game.MovesLeft);
+        if (fault is null)
+        {
+            Assert.Null(watch.Fault);
+        }
+        else
+        {
+            Assert.StartsWith(fault, watch.Fault);
+        }
+    }
+
     /// <summary>Moves a falling piece down a little, once, on its tenth frame, after the board has moved it.</summary>
     private sealed class Nudge(EliminateItem piece, float by) : Behaviour
     {
