@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Reflection;
 using SkiaSharp;
 using Tumbleberry.Desktop;
 using Tumbleberry.Graphics;
@@ -27,12 +28,16 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The game as its own build left it, which is what ./play runs.</summary>
+    public static string GameProgram { get; } = typeof(VirtualDesktop).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == nameof(GameProgram)).Value!;
+
     /// <summary>The environment that sends a program's windows here.</summary>
     public (string Name, string? Value)[] Variables => [("DISPLAY", display), ("WAYLAND_DISPLAY", ""), ("LC_ALL", "C")];
 
     public ChildProcess Launch(string[] options, params (string Name, string? Value)[] environment) => new(
         "dotnet",
-        [typeof(Launcher).Assembly.Location, "--data-dir", DataFolder, "--seed", "1", .. options],
+        [GameProgram, "--data-dir", DataFolder, "--seed", "1", .. options],
         [.. Variables, .. environment]);
 
     /// <summary>Clicks a point of the game's screen. The window lies at the desktop's top left.</summary>
