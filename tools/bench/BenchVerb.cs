@@ -14,9 +14,12 @@ internal static class BenchVerb
         program.SetAction(_ => Console.WriteLine(MeasureProgram([]).ToJsonString()));
         var rest = new Command("rest", "Only the processor time of the program at rest, and the cost of ./play.");
         rest.SetAction(_ => Console.WriteLine(MeasureRest([]).ToJsonString()));
+        var realtime = new Command("realtime", "Only the game's speed without a window.");
+        realtime.SetAction(_ => Console.WriteLine(
+            new JsonObject { ["realtime_factor"] = Math.Round(WindowlessBench.RealtimeFactor()) }.ToJsonString()));
         var verb = new Command("bench", "Measure speed and memory. Needs Xvfb, xdotool and a quiet machine.")
         {
-            frames, program, rest,
+            frames, program, rest, realtime,
         };
         verb.SetAction(_ => Console.WriteLine(Measure().ToJsonString()));
         return verb;

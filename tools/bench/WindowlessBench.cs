@@ -8,12 +8,15 @@ internal static class WindowlessBench
     private const int SwapsPerLevel = 5;
 
     /// <summary>
-    /// Game time over one core's time, for a skilled game of every level, set-up and thinking included.
+    /// Game time over one core's time, for a skilled game of every level, set-up and thinking included. This measures
+    /// the game, so the bot plays unwatched: the watches that look for the board's faults on every frame are a test
+    /// instrument, and they play the same frames in the playtest.
     /// </summary>
     public static double RealtimeFactor()
     {
         var plans = LevelFile.CampaignNumbers
-            .Select(number => new GamePlan(LevelFile.OfCampaign(number), BotKind.Skilled, Seed: number))
+            .Select(number =>
+                new GamePlan(LevelFile.OfCampaign(number), BotKind.Skilled, Seed: number) { IsWatched = false })
             .ToList();
         var start = ThreadClock.Seconds;
         var frames = plans.Sum(plan => plan.Play().Frames);

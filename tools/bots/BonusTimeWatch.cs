@@ -11,6 +11,7 @@ namespace Tumbleberry.Tools;
 internal sealed class BonusTimeWatch : Behaviour
 {
     private BoardGame game = null!;
+    private bool looksForStalls;
     private int startFrame = -1;
     private int endFrame = -1;
     private int changeFrame;
@@ -23,12 +24,15 @@ internal sealed class BonusTimeWatch : Behaviour
     public float? Seconds => startFrame < 0 ? null : SecondsSince(startFrame, endFrame < 0 ? World.FrameCount : endFrame);
 
     /// <summary>How long the board has now gone, in bonus time, without any change at all.</summary>
-    public float StillSeconds => IsOn ? SecondsSince(changeFrame, World.FrameCount) : 0;
+    public float StillSeconds => IsOn && looksForStalls ? SecondsSince(changeFrame, World.FrameCount) : 0;
 
-    public static BonusTimeWatch On(BoardGame game)
+    /// <param name="looksForStalls">
+    /// Whether to look at the board on every frame; without it, bonus time never stands still.
+    /// </param>
+    public static BonusTimeWatch On(BoardGame game, bool looksForStalls)
     {
         var watch = game.World.Root.Add(new BonusTimeWatch());
-        watch.game = game;
+        (watch.game, watch.looksForStalls) = (game, looksForStalls);
         return watch;
     }
 
@@ -52,7 +56,7 @@ internal sealed class BonusTimeWatch : Behaviour
             endFrame = World.FrameCount;
         }
 
-        if (Look() is var look && look != lastHash)
+        if (looksForStalls && Look() is var look && look != lastHash)
         {
             (lastHash, changeFrame) = (look, World.FrameCount);
         }

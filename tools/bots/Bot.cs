@@ -23,17 +23,17 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
 
     private const int LongestFade = 3;
 
-    private readonly RuleWatch rules = new(game);
+    private readonly RuleWatch? rules = plan.IsWatched ? new(game) : null;
 
-    private readonly BonusTimeWatch bonusTime = BonusTimeWatch.On(game);
+    private readonly BonusTimeWatch bonusTime = BonusTimeWatch.On(game, looksForStalls: plan.IsWatched);
+
+    /// <summary>Also makes the bot's moves, watching them as it does when the game is watched.</summary>
+    private readonly PlayWatch watcher = PlayWatch.On(game, watches: plan.IsWatched);
 
     protected BoardGame Game => game;
 
-    /// <summary>Also makes the bot's moves, watching them as it does.</summary>
-    protected PlayWatch Watcher { get; } = PlayWatch.On(game);
-
     /// <summary>A fault that the game went on from, as a player would have.</summary>
-    public string? Fault => Watcher.Fault;
+    public string? Fault => watcher.Fault;
 
     protected GamePlan Plan => plan;
 
@@ -65,8 +65,10 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
             SettleOnce();
         }
 
-        rules.Check();
+        rules?.Check();
     }
+
+    protected void Make(Move move) => watcher.Make(move);
 
     protected bool IsDeadEnd()
     {
@@ -124,7 +126,7 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
             }
         }
 
-        rules.Check();
+        rules?.Check();
 
         return game.Heard.Wins.Count > 0 ? Ending.Win : game.Heard.Losses.Count > 0 ? Ending.Loss : Ending.DeadEnd;
     }
@@ -150,7 +152,7 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
     /// <summary>Bonus time brings in fruit of its own, and it is looked at on every frame.</summary>
     private bool Watched(bool condition)
     {
-        rules.Check();
+        rules?.Check();
         return condition;
     }
 

@@ -85,7 +85,7 @@ internal sealed class ChaosBot(BoardGame game, GamePlan plan) : Bot(game, plan)
     {
         if (!Game.FollowTutorial() && new BoardSight(Game).Moves is [_, ..] moves)
         {
-            Watcher.Make(Chance.Pick(moves));
+            Make(Chance.Pick(moves));
         }
     }
 

@@ -38,6 +38,12 @@ internal sealed record GamePlan(LevelFile Level, BotKind Bot, long Seed)
 
     public bool SkipsBonusTime { get; init; }
 
+    /// <summary>
+    /// Whether the watches look for the board's faults as it plays. They change nothing in the game itself: without
+    /// them the same plan plays the same frames, only a fault they would have caught goes unseen.
+    /// </summary>
+    public bool IsWatched { get; init; } = true;
+
     public GameResult Play()
     {
         using var game = new BoardGame(new WorldOptions { Seed = Seed });

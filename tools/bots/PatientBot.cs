@@ -31,7 +31,7 @@ internal sealed class PatientBot(BoardGame game, GamePlan plan) : Bot(game, plan
             var move = Game.FollowTutorial() ? (Move?)null : Choose();
             if (move is { } chosen)
             {
-                Watcher.Make(chosen);
+                Make(chosen);
             }
             Settle();
             refusals = Progress() == before ? refusals + 1 : 0;

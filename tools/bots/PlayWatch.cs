@@ -23,15 +23,24 @@ internal sealed class PlayWatch : Behaviour
     private readonly List<Bounce> bounces = [];
     private Landing? landing;
     private BoardGame game = null!;
+    private bool watches;
 
     /// <summary>The first fault seen, with the board as it was.</summary>
     public string? Fault { get; private set; }
 
-    public static PlayWatch On(BoardGame game)
+    /// <param name="watches">
+    /// Whether to judge the moves and the falls. Without it the watch only makes the moves, frame for frame as it would
+    /// while watching, so that the game is the same.
+    /// </param>
+    public static PlayWatch On(BoardGame game, bool watches)
     {
         var watch = game.World.Root.Add(new PlayWatch());
-        watch.game = game;
-        game.Manager.SwapLanding = watch.OnSwapLanding;
+        (watch.game, watch.watches) = (game, watches);
+        if (watches)
+        {
+            game.Manager.SwapLanding = watch.OnSwapLanding;
+        }
+
         return watch;
     }
 
@@ -55,18 +64,19 @@ internal sealed class PlayWatch : Behaviour
         }
 
         var piece = move.From.GetMatchItem();
-        bool due = MustSwap(move);
+        bool due = watches && MustSwap(move);
         input.Press(game.ScreenPoint(move.From));
         game.Step();
 
         // A finger still down from before makes this press a mere move, and the interface may take a press.
-        due &= input.Touch is { Phase: TouchPhase.Began } && MustSwap(move);
-        var underWay = Pin(game.Items.Where(item => item.IsSwitching()));
-        var what = $"the swap of {game.NameOf(move.From)} and {game.NameOf(move.To)}, which lines up fruit,";
+        due = due && input.Touch is { Phase: TouchPhase.Began } && MustSwap(move);
+        var underWay = due ? Pin(game.Items.Where(item => item.IsSwitching())) : [];
+        var what = due ? $"the swap of {game.NameOf(move.From)} and {game.NameOf(move.To)}, which lines up fruit," : "";
 
         // Watched from before the drag, as a swap made earlier may land in the frame that this one starts.
-        var earlier = underWay.Select(each => each.Cell).ToHashSet();
-        var bounce = due ? new Bounce(what, move, game.MovesLeft, earlier, $"{game}") : null;
+        var bounce = due
+            ? new Bounce(what, move, game.MovesLeft, underWay.Select(each => each.Cell).ToHashSet(), $"{game}")
+            : null;
         if (bounce is not null)
         {
             bounces.Add(bounce);
@@ -76,7 +86,7 @@ internal sealed class PlayWatch : Behaviour
         game.Step();
 
         // Both pieces set off with this move, not with a swap made before it.
-        bool started = Pin([move.From.GetMatchItem(), move.To.GetMatchItem()]) is [_, _] own
+        bool started = due && Pin([move.From.GetMatchItem(), move.To.GetMatchItem()]) is [_, _] own
             && own.TrueForAll(each => each.Item.IsSwitching() && !underWay.Exists(was => was.Item == each.Item));
         if (bounce is not null && !started)
         {
@@ -94,6 +104,11 @@ internal sealed class PlayWatch : Behaviour
 
     protected override void OnLateFrame()
     {
+        if (!watches)
+        {
+            return;
+        }
+
         if (!game.Manager.IsShowing)
         {
             falls.Clear();

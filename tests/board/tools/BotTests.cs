@@ -66,6 +66,17 @@ public class BotTests
         static long Frames(Playtest playtest) => (long)Report(playtest, BoardGenerator.Level(1))["frames"]!;
     }
 
+    [Theory]
+    [InlineData("Skilled")]
+    [InlineData("Chaos")]
+    public void UnwatchedGamesPlayTheSameFramesAsWatchedOnes(string bot)
+    {
+        var plans = new[] { 2, 3 }.Select(number =>
+            new GamePlan(BoardGenerator.Level(number), Enum.Parse<BotKind>(bot), Seed: number));
+
+        Assert.All(plans, plan => Assert.Equal(plan.Play(), (plan with { IsWatched = false }).Play()));
+    }
+
     [Fact]
     public void TuningForetellsWhatASmallerBudgetScores()
     {
@@ -188,7 +199,7 @@ public class BotTests
 
         // The nudge comes before the watch looks at the frame.
         game.World.Root.Add(new Nudge(piece, nudge));
-        var watch = PlayWatch.On(game);
+        var watch = PlayWatch.On(game, watches: true);
         game.StepUntil(() => piece.IsFalling).StepUntil(() => !piece.IsFalling);
 
         Assert.Same(piece, game.Cell("a1").GetMatchItem());
@@ -221,7 +232,7 @@ public class BotTests
     {
         const string twoRows = "moves 1\ntargets purple 99\nspawn none\nboard\nr r g o\no y r y";
         using var game = BoardGame.Start(LevelSource.Compile(twoRows));
-        var watch = PlayWatch.On(game);
+        var watch = PlayWatch.On(game, watches: true);
         watch.Make(new Move(game.Cell("c1"), game.Cell("c2")));
         Assert.True(game.Cell("c1").GetMatchItem()!.IsSwitching());
         WhileTheRedsSwap[meanwhile](game);
