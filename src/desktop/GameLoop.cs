@@ -11,6 +11,11 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, SoundDevic
     private readonly InputFeed input = new(world.Input, window);
     private bool isMinimised;
     private bool hasDrawn;
+    private bool isHeld;
+    private int heldFrames;
+
+    /// <summary>Where F8 writes a whole painting of the frame it holds; null where F8 does nothing.</summary>
+    public string? FrameCheck { get; init; }
 
     public void Run()
     {
@@ -44,7 +49,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, SoundDevic
 
     private void Play(int steps)
     {
-        for (var i = 0; i < steps && !world.QuitRequested; i++)
+        for (var i = 0; i < steps && !world.QuitRequested && !isHeld; i++)
         {
             world.Step();
         }
@@ -70,11 +75,34 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, SoundDevic
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                window.Expose();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when FrameCheck is not null && happening.key.key == SDL_Keycode.SDLK_F8 && !happening.key.repeat:
+                Hold(!isHeld);
                 break;
             default:
                 input.Pass(happening);
                 break;
         }
+    }
+
+    // A held frame is still drawn, as it would be if nothing moved, and an exposed window still shows it.
+    private void Hold(bool held)
+    {
+        isHeld = held;
+        if (!held)
+        {
+            world.Log.LogInformation("The game goes on");
+            return;
+        }
+
+        var file = Path.Combine(FrameCheck!, $"held-{++heldFrames}.png");
+        window.SaveWholePicture(world, file);
+        world.Log.LogInformation("The held frame is painted whole in {File}", file);
     }
 
     private void SetMinimised(bool minimised)

@@ -5,7 +5,8 @@ using W.Framework.MatchGame;
 namespace Tumbleberry.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose, bool Demo, AppOptions App)
+internal sealed record LaunchOptions(
+    string DataFolder, long Seed, bool Verbose, bool Demo, AppOptions App, string? FrameCheck = null)
 {
     private static readonly string[] LanguageCodes = ["en", "zh", "ja"];
 
@@ -25,6 +26,8 @@ internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose,
         var language = Add<string>("--lang", "The language, instead of the system's.");
         language.AcceptOnlyFromAmong(LanguageCodes);
         var enterTimes = Add<int?>("--enter-times", "With --debug: plays levels as on the Nth attempt.", "N");
+        var frameCheck = Add<DirectoryInfo>(
+            "--frame-check", "F8 holds the game on its frame and writes a whole painting of it here, to compare.", "DIR");
         return given => new LaunchOptions(
             given.GetValue(dataFolder)?.FullName ?? UsersDataFolder,
             given.GetValue(seed) ?? TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds(),
@@ -35,7 +38,8 @@ internal sealed record LaunchOptions(string DataFolder, long Seed, bool Verbose,
                 DebugMode = given.GetValue(debug),
                 EnterTimes = given.GetValue(enterTimes) ?? 1,
                 Language = given.GetValue(language) is { } code ? Languages.Of(new CultureInfo(code)) : null,
-            });
+            },
+            given.GetValue(frameCheck)?.FullName);
 
         Option<T> Add<T>(string name, string description, string? valueName = null)
         {

@@ -56,7 +56,7 @@ internal static class Launcher
 
         // Last, because the first drawing has to wait for the parser to warm up.
         window.SetIcon(content.FindSprite("title/app-icon")!);
-        new GameLoop(world, window, sound).Run();
+        new GameLoop(world, window, sound) { FrameCheck = launch.FrameCheck }.Run();
         return 0;
     }
 

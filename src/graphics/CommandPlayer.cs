@@ -9,11 +9,18 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
     private Matrix3x2 view;
+    private SKRect within;
 
-    public void Play(DrawList list, SKCanvas canvas, Viewport viewport)
+    /// <param name="area">Where on the surface anything need be drawn; null for the whole viewport.</param>
+    public void Play(DrawList list, SKCanvas canvas, Viewport viewport, SKRectI? area = null)
     {
         view = viewport.FromScreen;
-        pictures.Prepare(list);
+        within = area ?? viewport.Area;
+        if (area is null)
+        {
+            pictures.Prepare(list);
+        }
+
         output.Begin(canvas);
         output.PushClip(viewport.Area, Matrix3x2.Identity);
         foreach (ref readonly var command in list.Commands)
@@ -27,9 +34,10 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
         output.Pop();
     }
 
-    private static bool IsOutOfSight(in DrawCommand command) => command.Kind switch
+    private bool IsOutOfSight(in DrawCommand command) => command.Kind switch
     {
-        DrawKind.Sprite or DrawKind.Sliced or DrawKind.Scrolled or DrawKind.Cutout => !command.IsNearScreen(margin: 0),
+        DrawKind.Sprite or DrawKind.Sliced or DrawKind.Scrolled or DrawKind.Cutout => !command.IsNearScreen(margin: 0)
+            || !CommandBounds.OfRect(command.Rect, command.Matrix * view).IntersectsWith(within),
         DrawKind.Text => !command.IsNearScreen(TextOverhang),
         _ => false,
     };

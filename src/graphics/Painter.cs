@@ -11,15 +11,21 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     private const int FramesToSettle = 10;
 
     private readonly SceneRecorder recorder = new();
-    private readonly DrawList scene = new();
     private readonly Output output = gpu is null ? new RasterOutput() : new GpuOutput(gpu);
+    private DrawList scene = new();
+    private DrawList shown = new();
     private PictureStore? pictures;
     private CommandPlayer? player;
+    private FrameChanges? changes;
+    private Viewport? shownViewport;
     private float lastDensity;
     private int steadyFrames;
 
     /// <summary>Hears of each text that had to shrink to about half its size or less.</summary>
     public Action<CrampedText>? OnCrampedText { get; init; }
+
+    /// <summary>Surface pixels to a pixel of the screen in the pictures it draws with; 0 before the first frame.</summary>
+    public float Density => pictures?.Density ?? 0;
 
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {
@@ -29,18 +35,69 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
 
     public void Paint(DrawList list, SKCanvas canvas, Viewport viewport)
     {
-        steadyFrames = viewport.Density == lastDensity ? Math.Min(steadyFrames + 1, FramesToSettle) : 0;
-        lastDensity = viewport.Density;
-        if (pictures is null || (pictures.Density != viewport.Density && steadyFrames == FramesToSettle))
+        PreparePictures(viewport);
+        PaintWhole(list, canvas, viewport);
+        shownViewport = null;
+    }
+
+    /// <summary>
+    /// Paints the world over the picture that the last call left on the canvas, only where the two differ, and
+    /// answers whether they did. A canvas that does not hold that picture is <paramref name="isBlank"/>.
+    /// </summary>
+    public bool Repaint(World world, SKCanvas canvas, Viewport viewport, bool isBlank)
+    {
+        (shown, scene) = (scene, shown);
+        recorder.Record(world, scene);
+        if (PreparePictures(viewport) || isBlank || shownViewport != viewport)
         {
-            pictures?.Dispose();
-            pictures = new PictureStore(artwork, viewport.Density, OnCrampedText);
-            player = new CommandPlayer(pictures, output);
+            PaintWhole(scene, canvas, viewport);
+            shownViewport = viewport;
+            return true;
         }
 
+        changes!.Compare(shown, scene, viewport);
+        if (changes.Areas.Count == 0)
+        {
+            return false;
+        }
+
+        pictures!.Prepare(scene);
+        for (var i = 0; i < changes.Areas.Count; i++)
+        {
+            var area = changes.Areas[i];
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(SKColors.Black);
+            player!.Play(scene, canvas, viewport, area);
+            canvas.Restore();
+        }
+
+        pictures.EndFrame();
+        return true;
+    }
+
+    private void PaintWhole(DrawList list, SKCanvas canvas, Viewport viewport)
+    {
         canvas.Clear(SKColors.Black);
         player!.Play(list, canvas, viewport);
-        pictures.EndFrame();
+        pictures!.EndFrame();
+    }
+
+    /// <summary>Answers whether the pictures were made anew, so that nothing drawn with the old may stay.</summary>
+    private bool PreparePictures(Viewport viewport)
+    {
+        steadyFrames = viewport.Density == lastDensity ? Math.Min(steadyFrames + 1, FramesToSettle) : 0;
+        lastDensity = viewport.Density;
+        if (pictures is not null && (pictures.Density == viewport.Density || steadyFrames < FramesToSettle))
+        {
+            return false;
+        }
+
+        pictures?.Dispose();
+        pictures = new PictureStore(artwork, viewport.Density, OnCrampedText);
+        player = new CommandPlayer(pictures, output);
+        changes = new FrameChanges(new CommandBounds(pictures));
+        return true;
     }
 
     /// <summary>Writes the world's screen as a PNG file. Only for a painter without a graphics card.</summary>

@@ -58,7 +58,15 @@ internal static class ProgramBench
     /// <summary>Saves a player some way into the game, and answers where their buttons will be.</summary>
     public static Dictionary<string, Vector2> PrepareSave(VirtualDesktop desktop)
     {
-        using var twin = new AppDriver(new AppSetup { Level = 14, EveryLevel = null });
+        using var twin = SaveSomeWayIn(desktop);
+        return ((string[])["TitlePlay", "MenuPlay", "LevelPlay"]).ToDictionary(name => name, name =>
+            ButtonOf(twin, name));
+    }
+
+    /// <summary>Saves a player some way into the game, and answers a twin of theirs that says where buttons are.</summary>
+    public static AppDriver SaveSomeWayIn(VirtualDesktop desktop)
+    {
+        var twin = new AppDriver(new AppSetup { Level = 14, EveryLevel = null });
         twin.Game.SevenDailyBonusService.SetActivityTime(DateTime.Now, 1);
         using (var file = SettingsFile.Open(desktop.DataFolder, twin.World.Log)!)
         {
@@ -66,8 +74,7 @@ internal static class ProgramBench
         }
 
         twin.Game.SevenDailyBonusService.SetActivityTime(TimeUtil.Now, 1);
-        return ((string[])["TitlePlay", "MenuPlay", "LevelPlay"]).ToDictionary(name => name, name =>
-            ButtonOf(twin, name));
+        return twin;
     }
 
     /// <summary>Where a button of the twin's screen is, once it takes clicks; the twin clicks it too.</summary>

@@ -32,6 +32,9 @@ internal sealed class VirtualDesktop : IDisposable
     public static string GameProgram { get; } = typeof(VirtualDesktop).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == nameof(GameProgram)).Value!;
 
+    /// <summary>Where the mouse was last put, in the desktop's pixels from the top left.</summary>
+    public SKPointI Pointer { get; private set; } = new(Width / 2, Height / 2);
+
     /// <summary>The environment that sends a program's windows here.</summary>
     public (string Name, string? Value)[] Variables => [("DISPLAY", display), ("WAYLAND_DISPLAY", ""), ("LC_ALL", "C")];
 
@@ -45,6 +48,19 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Drag(Vector2 from, Vector2 to) =>
         Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]);
+
+    /// <summary>Presses and releases a key, by its X name, in the window under the mouse.</summary>
+    public void Press(string key) => Xdotool("key", key);
+
+    /// <summary>What the screen shows, as colours with no alpha, row by row from the top left.</summary>
+    public SKBitmap Screenshot()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var shown = dump.AsSpan(dump.Length - Width * Height * sizeof(uint));
+        var picture = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        shown.CopyTo(picture.GetPixelSpan());
+        return picture;
+    }
 
     public void Resize(int width, int height)
     {
@@ -77,12 +93,13 @@ internal sealed class VirtualDesktop : IDisposable
 
     private static string Number(float value) => value.ToString("0", CultureInfo.InvariantCulture);
 
-    private string[] MoveTo(Vector2 point) =>
-    [
-        "mousemove",
-        Number(viewport.Area.Left + point.X * viewport.Density),
-        Number(viewport.Area.Bottom - point.Y * viewport.Density),
-    ];
+    private string[] MoveTo(Vector2 point)
+    {
+        Pointer = new SKPointI(
+            (int)MathF.Round(viewport.Area.Left + point.X * viewport.Density),
+            (int)MathF.Round(viewport.Area.Bottom - point.Y * viewport.Density));
+        return ["mousemove", Number(Pointer.X), Number(Pointer.Y)];
+    }
 
     private void Xdotool(params string[] arguments)
     {

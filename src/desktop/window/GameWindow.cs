@@ -17,12 +17,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly WindowSurface surface;
     private readonly Artwork artwork;
     private readonly Painter painter;
+    private readonly ILogger log;
+    private float density;
     private bool isShown;
+    private bool isExposed;
     private bool isTyping;
 
-    private GameWindow(WindowSurface surface, Artwork artwork)
+    private GameWindow(WindowSurface surface, Artwork artwork, ILogger log)
     {
-        (this.surface, this.artwork) = (surface, artwork);
+        (this.surface, this.artwork, this.log) = (surface, artwork, log);
         painter = new Painter(artwork, surface.Gpu);
         SDL_SetWindowMinimumSize(surface.Handle, SmallestWidth, SmallestHeight);
     }
@@ -59,7 +62,7 @@ internal sealed unsafe class GameWindow : IDisposable
         whyNot = null;
         var means = surface.Gpu is null ? "the CPU" : "OpenGL";
         log.LogInformation("Drawing with {Means} on {Driver}", means, SDL_GetCurrentVideoDriver());
-        return new GameWindow(surface, artwork);
+        return new GameWindow(surface, artwork, log);
     }
 
     public void SetIcon(Sprite sprite)
@@ -73,10 +76,22 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>Draws what has changed, and puts the picture on the screen unless it is already there.</summary>
     public void Draw(World world)
     {
         var size = PixelSize;
-        painter.Paint(world, surface.CanvasOfSize(size), Viewport.Letterbox(size.Width, size.Height));
+        var canvas = surface.CanvasOfSize(size, out var isBlank);
+        var changed = painter.Repaint(world, canvas, Viewport.Letterbox(size.Width, size.Height), isBlank);
+        if (painter.Density != density)
+        {
+            density = painter.Density;
+            log.LogDebug("The pictures are made for {Width} x {Height}", size.Width, size.Height);
+        }
+
+        if (!changed && isShown && !isExposed)
+        {
+            return;
+        }
 
         // Shown only now that there is something to see in it.
         if (!isShown)
@@ -84,8 +99,28 @@ internal sealed unsafe class GameWindow : IDisposable
             isShown = SDL_ShowWindow(surface.Handle);
         }
 
+        isExposed = false;
         surface.Present();
     }
+
+    /// <summary>
+    /// Paints the world whole, as a new window would, with the same means as the window, and writes it as a PNG file.
+    /// What the window shows of the same world must be this.
+    /// </summary>
+    public void SaveWholePicture(World world, string file)
+    {
+        var size = PixelSize;
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var whole = new Painter(artwork, surface.Gpu);
+        using var target = surface.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : SKSurface.Create(info);
+        whole.Paint(world, target.Canvas, Viewport.Letterbox(size.Width, size.Height));
+        using var picture = target.Snapshot();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.AsSpan());
+    }
+
+    /// <summary>Has the picture put on the screen again, where the system has lost the window's pixels.</summary>
+    public void Expose() => isExposed = true;
 
     /// <summary>The point of the game's screen that lies under a point of the window.</summary>
     public Vector2 ToScreen(float x, float y)

@@ -11,6 +11,12 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     private const int StencilBits = 8;
     private const long ScratchBytes = 16 << 20;
 
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+
+    // The window's own pixels are not kept from one swap to the next, so the game paints elsewhere and copies.
+    private SKSurface? window;
+    private KeptFramebuffer? kept;
+
     public override GRContext Gpu => gpu;
 
     /// <summary>Null when this system has no OpenGL that Skia can use.</summary>
@@ -41,19 +47,42 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     public override void Present()
     {
+        if (kept is not null)
+        {
+            kept.CopyToWindow();
+        }
+        else
+        {
+            window!.Canvas.DrawSurface(Surface, 0, 0, copy);
+        }
+
         gpu.Flush();
         SDL_GL_SwapWindow(Handle);
     }
 
     protected override SKSurface CreateSurface(SKSizeI size)
     {
+        window?.Dispose();
+        kept?.Dispose();
+        kept = KeptFramebuffer.Create(gpu, size);
+        if (kept is not null)
+        {
+            window = null;
+            return kept.CreateSurface(StencilBits);
+        }
+
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
-        return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        window = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
     }
 
     protected override void Release()
     {
+        window?.Dispose();
+        kept?.Dispose();
+        copy.Dispose();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);

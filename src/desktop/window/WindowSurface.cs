@@ -16,19 +16,23 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public SDL_Window* Handle { get; } = window;
 
+    protected SKSurface? Surface => surface;
+
     /// <summary>Null when the pixels are in main memory.</summary>
     public virtual GRContext? Gpu => null;
 
-    public SKCanvas CanvasOfSize(SKSizeI wanted)
+    /// <summary>The canvas keeps its pixels from frame to frame; one that is new is blank.</summary>
+    public SKCanvas CanvasOfSize(SKSizeI wanted, out bool isBlank)
     {
-        if (canvas is null || wanted != size)
+        isBlank = canvas is null || wanted != size;
+        if (isBlank)
         {
             surface?.Dispose();
             surface = CreateSurface(wanted);
             (canvas, size) = (surface.Canvas, wanted);
         }
 
-        return canvas;
+        return canvas!;
     }
 
     public abstract void Present();
