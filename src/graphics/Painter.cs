@@ -10,6 +10,10 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     // While a window's edge is being dragged the old pictures are stretched, not redrawn for every size on the way.
     private const int FramesToSettle = 10;
 
+    // A kept picture has to be copied whole to the screen each frame, which costs about as much as painting a quarter
+    // of it where GL is done in software: past that share, painting the whole where it is shown costs less.
+    private const float MostChangedShareKept = 0.25f;
+
     private readonly SceneRecorder recorder = new();
     private readonly Output output = gpu is null ? new RasterOutput() : new GpuOutput(gpu);
     private DrawList scene = new();
@@ -20,6 +24,7 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     private Viewport? shownViewport;
     private float lastDensity;
     private int steadyFrames;
+    private bool isKeptBehind;
 
     /// <summary>Hears of each text that had to shrink to about half its size or less.</summary>
     public Action<CrampedText>? OnCrampedText { get; init; }
@@ -41,39 +46,53 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     }
 
     /// <summary>
-    /// Paints the world over the picture that the last call left on the canvas, only where the two differ, and
-    /// answers whether they did. A canvas that does not hold that picture is <paramref name="isBlank"/>.
+    /// Paints the world over the picture that the last call left on the kept canvas, only where the two differ. A kept
+    /// canvas that does not hold that picture is <paramref name="isBlank"/>. Where much of the picture changes and the
+    /// caller has a canvas that need not keep its pixels, the whole is painted there instead, and the kept canvas is
+    /// painted whole again once the changes are small.
     /// </summary>
-    public bool Repaint(World world, SKCanvas canvas, Viewport viewport, bool isBlank)
+    public Repainted Repaint(World world, SKCanvas kept, Viewport viewport, bool isBlank, SKCanvas? passing = null)
     {
         (shown, scene) = (scene, shown);
         recorder.Record(world, scene);
-        if (PreparePictures(viewport) || isBlank || shownViewport != viewport)
+        var isFresh = PreparePictures(viewport) || isBlank || shownViewport != viewport;
+        shownViewport = viewport;
+        if (!isFresh)
         {
-            PaintWhole(scene, canvas, viewport);
-            shownViewport = viewport;
-            return true;
+            changes!.Compare(shown, scene, viewport);
+            if (changes.Areas.Count == 0)
+            {
+                return Repainted.Nothing;
+            }
+
+            if (passing is not null && changes.Share > MostChangedShareKept)
+            {
+                PaintWhole(scene, passing, viewport);
+                isKeptBehind = true;
+                return Repainted.Passing;
+            }
         }
 
-        changes!.Compare(shown, scene, viewport);
-        if (changes.Areas.Count == 0)
+        if (isFresh || isKeptBehind)
         {
-            return false;
+            PaintWhole(scene, kept, viewport);
+            isKeptBehind = false;
+            return Repainted.Kept;
         }
 
         pictures!.Prepare(scene);
-        for (var i = 0; i < changes.Areas.Count; i++)
+        for (var i = 0; i < changes!.Areas.Count; i++)
         {
             var area = changes.Areas[i];
-            canvas.Save();
-            canvas.ClipRect(area);
-            canvas.Clear(SKColors.Black);
-            player!.Play(scene, canvas, viewport, area);
-            canvas.Restore();
+            kept.Save();
+            kept.ClipRect(area);
+            kept.Clear(SKColors.Black);
+            player!.Play(scene, kept, viewport, area);
+            kept.Restore();
         }
 
         pictures.EndFrame();
-        return true;
+        return Repainted.Kept;
     }
 
     private void PaintWhole(DrawList list, SKCanvas canvas, Viewport viewport)

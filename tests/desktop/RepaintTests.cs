@@ -4,7 +4,9 @@ using Tumbleberry.Tools;
 
 namespace Tumbleberry.Desktop.Tests;
 
-/// <summary>A window repaints only what has changed: its picture must be the one a whole painting gives.</summary>
+/// <summary>
+/// A window repaints only what has changed, or the whole where much has: what it shows must be the whole painting.
+/// </summary>
 public sealed class RepaintTests : IDisposable
 {
     private const int Width = 960;
@@ -16,9 +18,11 @@ public sealed class RepaintTests : IDisposable
     private readonly Painter window;
     private readonly Painter whole;
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height));
+    private readonly SKSurface passing = SKSurface.Create(new SKImageInfo(Width, Height));
     private readonly SKSurface fresh = SKSurface.Create(new SKImageInfo(Width, Height));
     private readonly AppDriver app = new(new AppSetup { World = new() { Seed = 3 }, EveryLevel = null });
-    private int repainted;
+    private readonly Dictionary<Repainted, int> counts = [];
+    private SKSurface shown = null!;
     private int frames;
 
     public RepaintTests() => (window, whole) = (new Painter(artwork), new Painter(artwork));
@@ -34,8 +38,10 @@ public sealed class RepaintTests : IDisposable
         app.World.Input.Drag(from, to);
         Play(seconds: 4);
 
-        // Something moves on every screen, but far from everything.
-        Assert.InRange(repainted, frames / 2, frames);
+        // Something moves on every screen, much on the title, little on a level at rest.
+        Assert.InRange(counts.GetValueOrDefault(Repainted.Nothing), 0, frames / 2);
+        Assert.InRange(counts.GetValueOrDefault(Repainted.Passing), 1, frames / 2);
+        Assert.InRange(counts.GetValueOrDefault(Repainted.Kept), frames / 4, frames);
     }
 
     public void Dispose()
@@ -44,6 +50,7 @@ public sealed class RepaintTests : IDisposable
         window.Dispose();
         whole.Dispose();
         kept.Dispose();
+        passing.Dispose();
         fresh.Dispose();
     }
 
@@ -52,7 +59,9 @@ public sealed class RepaintTests : IDisposable
         for (var frame = 0; frame < seconds * World.FramesPerSecond; frame++, frames++)
         {
             app.World.Step();
-            repainted += window.Repaint(app.World, kept.Canvas, Area, isBlank: frames == 0) ? 1 : 0;
+            var painted = window.Repaint(app.World, kept.Canvas, Area, isBlank: frames == 0, passing.Canvas);
+            counts[painted] = counts.GetValueOrDefault(painted) + 1;
+            shown = painted switch { Repainted.Kept => kept, Repainted.Passing => passing, _ => shown };
             if (frame % 10 == 0)
             {
                 whole.Paint(app.World, fresh.Canvas, Area);
@@ -66,9 +75,9 @@ public sealed class RepaintTests : IDisposable
     private void AssertSamePixels(int frame)
     {
         const int nearEnough = 1;
-        using var shown = kept.PeekPixels();
+        using var onScreen = shown.PeekPixels();
         using var expected = fresh.PeekPixels();
-        var a = shown.GetPixelSpan<byte>();
+        var a = onScreen.GetPixelSpan<byte>();
         var b = expected.GetPixelSpan<byte>();
         for (var i = 0; i < a.Length; i++)
         {

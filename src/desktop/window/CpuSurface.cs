@@ -15,7 +15,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
         return window is null ? null : new CpuSurface(window);
     }
 
-    public override void Present()
+    public override void Present(bool fromKept)
     {
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Handle), null);
         SDL_UpdateWindowSurface(Handle);

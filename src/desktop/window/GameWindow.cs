@@ -80,15 +80,18 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw(World world)
     {
         var size = PixelSize;
-        var canvas = surface.CanvasOfSize(size, out var isBlank);
-        var changed = painter.Repaint(world, canvas, Viewport.Letterbox(size.Width, size.Height), isBlank);
+        var kept = surface.CanvasOfSize(size, out var isBlank);
+
+        // The system may have lost the window's pixels, and those of a passing frame are not kept anywhere else.
+        var painted = painter.Repaint(
+            world, kept, Viewport.Letterbox(size.Width, size.Height), isBlank || isExposed, surface.PassingCanvas);
         if (painter.Density != density)
         {
             density = painter.Density;
             log.LogDebug("The pictures are made for {Width} x {Height}", size.Width, size.Height);
         }
 
-        if (!changed && isShown && !isExposed)
+        if (painted == Repainted.Nothing && isShown)
         {
             return;
         }
@@ -100,7 +103,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         isExposed = false;
-        surface.Present();
+        surface.Present(fromKept: painted != Repainted.Passing);
     }
 
     /// <summary>

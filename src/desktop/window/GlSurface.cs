@@ -45,13 +45,15 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         return new GlSurface(window, context, gpu);
     }
 
-    public override void Present()
+    public override SKCanvas? PassingCanvas => window?.Canvas;
+
+    public override void Present(bool fromKept)
     {
-        if (kept is not null)
+        if (fromKept && kept is not null)
         {
             kept.CopyToWindow();
         }
-        else
+        else if (fromKept)
         {
             window!.Canvas.DrawSurface(Surface, 0, 0, copy);
         }
@@ -64,16 +66,15 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     {
         window?.Dispose();
         kept?.Dispose();
-        kept = KeptFramebuffer.Create(gpu, size);
-        if (kept is not null)
-        {
-            window = null;
-            return kept.CreateSurface(StencilBits);
-        }
-
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
         window = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        kept = KeptFramebuffer.Create(gpu, size);
+        if (kept is not null)
+        {
+            return kept.CreateSurface(StencilBits);
+        }
+
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft);
     }

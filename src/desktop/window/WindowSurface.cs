@@ -35,7 +35,14 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         return canvas!;
     }
 
-    public abstract void Present();
+    /// <summary>
+    /// A canvas on the window's own pixels, which are not kept from one frame to the next; null where the kept pixels
+    /// are those the window shows. Valid until the next call for the kept canvas.
+    /// </summary>
+    public virtual SKCanvas? PassingCanvas => null;
+
+    /// <summary>Puts the kept pixels on the screen or, where the frame was painted on the passing canvas, those.</summary>
+    public abstract void Present(bool fromKept);
 
     public void Dispose()
     {

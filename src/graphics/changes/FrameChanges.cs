@@ -21,6 +21,9 @@ internal sealed class FrameChanges(CommandBounds bounds)
 
     public IReadOnlyList<SKRectI> Areas => areas;
 
+    /// <summary>How much of the surface the areas cover, from 0 to 1.</summary>
+    public float Share { get; private set; }
+
     /// <summary>Finds where the pictures differ, within the viewport's area.</summary>
     public void Compare(DrawList last, DrawList next, Viewport viewport)
     {
@@ -82,6 +85,8 @@ internal sealed class FrameChanges(CommandBounds bounds)
             areas.Clear();
             areas.Add(surface);
         }
+
+        Share = areas.Count == 0 ? 0 : (float)Math.Min(1, (double)changed / Size(surface));
     }
 
     /// <summary>Where the next list has the last one's command, a little further on; -1 if nowhere near.</summary>
