@@ -10,10 +10,12 @@ internal sealed class RuleWatch
 {
     private readonly BoardGame game;
     private string? fault;
+    private (EliminateItem, EliminateGrid, bool)[] standing = [];
 
     public RuleWatch(BoardGame game)
     {
         this.game = game;
+        game.Manager.Reshuffling = plan => standing = Standing(plan);
         game.Manager.Reshuffled = OnReshuffled;
     }
 
@@ -64,12 +66,22 @@ internal sealed class RuleWatch
     private static bool IsInPlace(EliminateRefreshInfo step) =>
         step.toG is null || (step.toG.GetMatchItem() == step.item && !step.item.IsDying());
 
+    /// <summary>Every item that a plan leaves where it is, and how it stands there.</summary>
+    private (EliminateItem, EliminateGrid, bool)[] Standing(IReadOnlyList<EliminateRefreshInfo> plan)
+    {
+        var planned = plan.Select(step => step.item).ToHashSet();
+        return [.. game.Items.Where(item => !planned.Contains(item))
+            .Select(item => (item, item.GetContainGrid(), item.IsDying()))];
+    }
+
     private void OnReshuffled(IReadOnlyList<EliminateRefreshInfo> plan)
     {
-        // What the bot sees is what a player could do: the hint is not asked. A booster or a train may have brought
-        // other pieces in meanwhile and undone the move; such a board is left to the next reshuffle, or to the dead
-        // end's check.
-        if (fault is null && !game.Manager.IsInWinState() && plan.All(IsInPlace) && new BoardSight(game).Moves.Count == 0)
+        // What the bot sees is what a player could do: the hint is not asked. The plan answers for the board it was
+        // made for. A booster or a train may have brought other pieces in meanwhile, or the wind may have turned and
+        // carried off the piece that the planted fruit was to swap with; such a board is left to the next reshuffle,
+        // or to the dead end's check.
+        if (fault is null && !game.Manager.IsInWinState() && plan.All(IsInPlace)
+            && Standing(plan).SequenceEqual(standing) && new BoardSight(game).Moves.Count == 0)
         {
             var hint = game.Manager.Rules.FindMostHint();
             var hinted = hint?.switchFromGrid is { } from ? $"{game.NameOf(from)} to {game.NameOf(hint.switchToGrid!)}" : "nothing";

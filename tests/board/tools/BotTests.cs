@@ -172,6 +172,25 @@ public class BotTests
     }
 
     [Fact]
+    public void A_reshuffle_answers_only_for_the_board_it_was_planned_for()
+    {
+        // The plan keeps every fruit where it is, so its move is the swap of a3 with the doughnut. The wind turns while
+        // the fruit whirls and carries the doughnut off the board; the fruit, hidden until the reshuffle ends, stays put.
+        using var game = new BoardGame().Show(
+            LevelSource.Compile("targets purple 99\nspawn none\nwind 1.5 up\nboard\n_ _ _\ndoughnut o o\no r r"));
+        game.StepUntil(() => game.Manager.TakesInput);
+        var watch = new RuleWatch(game);
+        EliminateRefreshInfo Stay(string cell) => new(game.Cell(cell), game.Cell(cell), game.Cell(cell).GetMatchItem()!);
+
+        game.Manager.Reactions.RefreshGrids([.. new[] { "b2", "c2", "a3", "b3", "c3" }.Select(Stay)]);
+        var fruit = game.Cell("a3").GetMatchItem()!.Owner;
+        game.StepUntil(() => !fruit.ActiveSelf).StepUntil(() => fruit.ActiveSelf);
+
+        game.Shows("_ _ _ / _ o o / o r r");
+        watch.Check();
+    }
+
+    [Fact]
     public void Fruit_of_a_colour_that_the_level_lacks_is_a_fault()
     {
         using var game = BoardGame.Start(LevelSource.Compile("targets purple 99\ncolours red green\nboard\nr g r g"));

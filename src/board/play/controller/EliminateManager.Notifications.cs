@@ -31,11 +31,16 @@ internal sealed partial class EliminateManager
 
     public void OnOneItemDyeChanged() => CheckGridsReactions();
 
+    /// <summary>Told of each reshuffle as its plan is handed over; it is dropped if the board changes before it begins.</summary>
+    public Action<IReadOnlyList<EliminateRefreshInfo>>? Reshuffling { private get; set; }
+
     /// <summary>Told of each reshuffle carried out, with its plan, before anything matches where it put the pieces.</summary>
     public Action<IReadOnlyList<EliminateRefreshInfo>>? Reshuffled { private get; set; }
 
     /// <summary>A reshuffle has ended, whether it was carried out or dropped.</summary>
     public void OnRefreshComplete() => CheckGridsReactions();
+
+    public void OnReshuffling(List<EliminateRefreshInfo> plan) => Reshuffling?.Invoke(plan);
 
     public void OnReshuffled(List<EliminateRefreshInfo> plan) => Reshuffled?.Invoke(plan);
 

@@ -13,8 +13,11 @@ internal sealed partial class EliminateReact
 
     public bool IsRefreshing(bool shouldReset) => shouldReset ? Take(ref isRefreshing) : isRefreshing;
 
-    public void RefreshGrids(List<EliminateRefreshInfo> refreshList) =>
+    public void RefreshGrids(List<EliminateRefreshInfo> refreshList)
+    {
+        manager.OnReshuffling(refreshList);
         StartRoutine(PulseWhile(Refreshing(refreshList)));
+    }
 
     private IEnumerable<Wait> PulseWhile(IEnumerable<Wait> frames)
     {
