@@ -12,7 +12,7 @@ internal sealed class WarmUp : IDisposable
 
     public WarmUp(ContentLibrary content, Artwork artwork, ILogger log)
     {
-        parsing = Task.Factory.StartNew(() => artwork.ParseAll(stop.Token), TaskCreationOptions.LongRunning);
+        parsing = Task.Factory.StartNew(() => artwork.ReadAll(stop.Token), TaskCreationOptions.LongRunning);
         var music = Task.Run(() => SynthesiseMusic(content));
         Task.WhenAll(parsing, music).ContinueWith(
             done => log.LogInformation("The art and the music are ready"),

@@ -3,17 +3,22 @@ using Svg.Skia;
 
 namespace Tumbleberry.Graphics;
 
-/// <summary>A content folder's drawings and font, parsed once and shared by all painters and threads.</summary>
+/// <summary>A content folder's drawings and font, read once and shared by all painters and threads.</summary>
 public sealed class Artwork(ContentLibrary content)
 {
+    /// <summary>The folder, beside the art, where the build leaves each drawing recorded.</summary>
+    public const string RecordingFolder = "drawings";
+
+    public const string RecordingExtension = ".skp";
+
     private const int BandHeight = 128;
 
     private readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> drawings = new();
 
     internal Typefaces Typefaces { get; } = new(Path.Combine(content.Folder, "fonts", "Fredoka-SemiBold.ttf"));
 
-    /// <summary>Parses every drawing ahead of its first use: parsing is slow, rasterising is quick.</summary>
-    public void ParseAll(CancellationToken cancel)
+    /// <summary>Reads every drawing ahead of its first use, so that no frame waits for one.</summary>
+    public void ReadAll(CancellationToken cancel)
     {
         foreach (var name in content.SpriteNames.TakeWhile(_ => !cancel.IsCancellationRequested))
         {
@@ -38,6 +43,15 @@ public sealed class Artwork(ContentLibrary content)
         return bitmap;
     }
 
+    /// <summary>Parses a drawing and writes down what Skia makes of it, which replays far sooner than it parses.</summary>
+    public static void Record(Sprite sprite, string file)
+    {
+        using var drawing = Parse(sprite);
+        using var data = drawing.Serialize();
+        using var output = File.Create(file);
+        data.SaveTo(output);
+    }
+
     private static SKPicture Parse(Sprite sprite)
     {
         using var svg = new SKSvg();
@@ -49,5 +63,19 @@ public sealed class Artwork(ContentLibrary content)
         return recorder.EndRecording();
     }
 
-    private SKPicture Drawing(Sprite sprite) => drawings.GetOrAdd(sprite, static key => new(() => Parse(key))).Value;
+    private SKPicture Drawing(Sprite sprite) =>
+        drawings.GetOrAdd(sprite, static (key, self) => new(() => self.Load(key)), this).Value;
+
+    // Content that was not built with the game, such as a test's, has only its drawings to parse.
+    private SKPicture Load(Sprite sprite)
+    {
+        var recording = Path.Combine(content.Folder, RecordingFolder, sprite.Name + RecordingExtension);
+        if (!File.Exists(recording))
+        {
+            return Parse(sprite);
+        }
+
+        using var data = SKData.Create(recording);
+        return SKPicture.Deserialize(data) ?? throw new InvalidDataException($"{recording} is not a recording.");
+    }
 }
