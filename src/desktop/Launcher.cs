@@ -54,8 +54,7 @@ internal static class Launcher
 
         SaveNotices.Watch(saves, world);
 
-        // Last, because the first drawing has to wait for the parser to warm up.
-        window.SetIcon(content.FindSprite("title/app-icon")!);
+        window.SetIcon(warmUp.Icon.Result);
         new GameLoop(world, window, sound) { FrameCheck = launch.FrameCheck }.Run();
         return 0;
     }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tumbleberry.Graphics;
 
 namespace Tumbleberry.Desktop;
@@ -12,6 +13,9 @@ internal sealed class WarmUp : IDisposable
 
     public WarmUp(ContentLibrary content, Artwork artwork, ILogger log)
     {
+        // Drawn beside the opening of the window and the making of the world, which it would otherwise hold up.
+        const int side = GameWindow.IconSide;
+        Icon = Task.Run(() => artwork.Rasterise(content.FindSprite("title/app-icon")!, side, side));
         parsing = Task.Factory.StartNew(() => artwork.ReadAll(stop.Token), TaskCreationOptions.LongRunning);
         var music = Task.Run(() => SynthesiseMusic(content));
         Task.WhenAll(parsing, music).ContinueWith(
@@ -19,11 +23,13 @@ internal sealed class WarmUp : IDisposable
             TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
+    public Task<SKBitmap> Icon { get; }
+
     // Skia must not be at work on another thread while the process unloads it.
     public void Dispose()
     {
         stop.Cancel();
-        parsing.Wait();
+        Task.WaitAll(parsing, Icon);
         stop.Dispose();
     }
 

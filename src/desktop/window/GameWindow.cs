@@ -12,7 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
-    private const int IconSide = 128;
+    public const int IconSide = 128;
 
     private readonly WindowSurface surface;
     private readonly Artwork artwork;
@@ -65,9 +65,10 @@ internal sealed unsafe class GameWindow : IDisposable
         return new GameWindow(surface, artwork, log);
     }
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>Takes over a picture of <see cref="IconSide"/> pixels square.</summary>
+    public void SetIcon(SKBitmap drawn)
     {
-        using var drawn = artwork.Rasterise(sprite, IconSide, IconSide);
+        using var owned = drawn;
         using var source = drawn.PeekPixels();
         var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32);
         source.ReadPixels(
