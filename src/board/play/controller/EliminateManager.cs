@@ -31,6 +31,9 @@ internal sealed partial class EliminateManager : Behaviour
 
     public IReadOnlyList<EliminateGrid> Cells => cells;
 
+    /// <summary>The same cells for the passes that walk them all on every frame, without an enumerator.</summary>
+    public ReadOnlySpan<EliminateGrid> CellSpan => cells;
+
     public Camera baseCamera => camera ?? throw NoLevel();
 
     public EliminatePage Page => currentPage ?? throw NoLevel();

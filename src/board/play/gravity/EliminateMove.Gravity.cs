@@ -17,15 +17,16 @@ internal sealed partial class EliminateMove
     /// <summary>Runs once a frame, and is the only clock of the cells' fall locks.</summary>
     public void CheckFalling()
     {
-        if (manager.GetCurrentGrids() is not { } grids)
+        if (manager.GetCurrentGrids() is null)
         {
             return;
         }
 
+        var cells = manager.CellSpan;
         bool lockRanOut = false;
-        foreach (var cell in grids)
+        foreach (var cell in cells)
         {
-            lockRanOut |= cell is not null && cell.IsFallLocked() && cell.FallLockCountDown(-1);
+            lockRanOut |= cell.IsFallLocked() && cell.FallLockCountDown(-1);
         }
 
         if (!manager.ShouldCheckFall() && !lockRanOut)
@@ -33,10 +34,10 @@ internal sealed partial class EliminateMove
             return;
         }
 
-        straightFeed.FloodSetWeight(grids);
-        foreach (var cell in grids)
+        straightFeed.FloodSetWeight(cells);
+        foreach (var cell in cells)
         {
-            if (cell is not null && !cell.IsFallFreezed())
+            if (!cell.IsFallFreezed())
             {
                 DropPiece(cell);
                 Refill(cell);

@@ -7,20 +7,22 @@ namespace EliminateModule;
 /// </summary>
 internal sealed class StraightFeed
 {
-    private readonly bool[,] highWeights = new bool[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
-    private readonly bool[,] visited = new bool[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
+    // Flat, one entry a cell row by row: the flood runs on most frames of a cascade.
+    private readonly bool[] highWeights = new bool[MAX_GRID_HEIGHT * MAX_GRID_WIDTH];
+    private readonly bool[] visited = new bool[MAX_GRID_HEIGHT * MAX_GRID_WIDTH];
     private readonly Queue<EliminateGrid> oneFloodGrids = new(MAX_GRID_HEIGHT * MAX_GRID_WIDTH);
 
-    public bool Feeds(EliminateGrid cell) => highWeights[cell.hIndex, cell.wIndex];
+    public bool Feeds(EliminateGrid cell) => highWeights[Index(cell)];
 
     /// <summary>Floods the board along its flow from every spawner and every piece that can fall.</summary>
-    public void FloodSetWeight(EliminateGrid?[,] grids)
+    /// <param name="cells">Every cell of the board, in scan order.</param>
+    public void FloodSetWeight(ReadOnlySpan<EliminateGrid> cells)
     {
         Array.Clear(highWeights);
         Array.Clear(visited);
-        foreach (var cell in grids)
+        foreach (var cell in cells)
         {
-            if (cell is not null && cell.CanFallFrom())
+            if (cell.CanFallFrom())
             {
                 Visit(cell);
             }
@@ -31,23 +33,25 @@ internal sealed class StraightFeed
             cell.GetNextGrids(out var nexts, out var straights);
             for (int i = 0; i < nexts.Length; i++)
             {
-                highWeights[nexts[i].hIndex, nexts[i].wIndex] |= straights[i];
+                highWeights[Index(nexts[i])] |= straights[i];
                 Visit(nexts[i]);
             }
 
             if (cell.ExistPortal(out _, out _, out var outterGrid))
             {
-                highWeights[outterGrid.hIndex, outterGrid.wIndex] = true;
+                highWeights[Index(outterGrid)] = true;
                 Visit(outterGrid);
             }
         }
     }
 
+    private static int Index(EliminateGrid cell) => cell.hIndex * MAX_GRID_WIDTH + cell.wIndex;
+
     private void Visit(EliminateGrid cell)
     {
-        if (!cell.IsFallFreezed() && !visited[cell.hIndex, cell.wIndex])
+        if (!cell.IsFallFreezed() && !visited[Index(cell)])
         {
-            visited[cell.hIndex, cell.wIndex] = true;
+            visited[Index(cell)] = true;
             oneFloodGrids.Enqueue(cell);
         }
     }
