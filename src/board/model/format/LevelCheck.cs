@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
@@ -57,6 +58,19 @@ internal static class LevelCheck
         if (!condition)
         {
             throw new LevelFormatException(problem) { Cell = cell, Step = step };
+        }
+    }
+
+    /// <summary>As the other, with a problem that is put into words only when the condition fails.</summary>
+    public static void Require(
+        [DoesNotReturnIf(false)] bool condition,
+        [InterpolatedStringHandlerArgument(nameof(condition))] ref ProblemText problem,
+        (int H, int W)? cell = null,
+        int? step = null)
+    {
+        if (!condition)
+        {
+            throw new LevelFormatException(problem.ToStringAndClear()) { Cell = cell, Step = step };
         }
     }
 

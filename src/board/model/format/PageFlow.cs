@@ -44,11 +44,15 @@ internal sealed class PageFlow
         {
             HashSet<EliminateGridData> entered = [];
             HashSet<EliminateGridData> left = [];
-            if (order.Select(Visit).FirstOrDefault(loop => loop is not null) is { } found)
+            foreach (var cell in order)
             {
-                return (found.hIndex, found.wIndex);
+                if (Visit(cell) is { } found)
+                {
+                    return (found.hIndex, found.wIndex);
+                }
             }
 
+            // Depth first, the way a piece would go: a cell entered again before it was left closes a circle.
             EliminateGridData? Visit(EliminateGridData cell)
             {
                 if (!entered.Add(cell))
@@ -56,9 +60,16 @@ internal sealed class PageFlow
                     return left.Contains(cell) ? null : cell;
                 }
 
-                var loop = Onward(cell, flow).Select(Visit).FirstOrDefault(found => found is not null);
+                foreach (var next in Onward(cell, flow))
+                {
+                    if (Visit(next) is { } loop)
+                    {
+                        return loop;
+                    }
+                }
+
                 left.Add(cell);
-                return loop;
+                return null;
             }
         }
 
@@ -109,12 +120,23 @@ internal sealed class PageFlow
         && (cell.portal.outterGridH, cell.portal.outterGridW) == (next.hIndex, next.wIndex);
 
     /// <summary>A piece first tries the portal, then the next cells of the cell's flow.</summary>
-    private IEnumerable<EliminateGridData> Onward(EliminateGridData cell, Func<EliminateGridData, EliminateGridDirection> flow)
+    private List<EliminateGridData> Onward(EliminateGridData cell, Func<EliminateGridData, EliminateGridDirection> flow)
     {
-        var nexts = cell.NextCells(flow(cell)).Select(next => cells[next.H, next.W]).OfType<EliminateGridData>();
-        return cell.portal.direction == EliminateGridDirection.None
-            ? nexts
-            : nexts.Prepend(cells[cell.portal.outterGridH, cell.portal.outterGridW]!);
+        List<EliminateGridData> onward = [];
+        if (cell.portal.direction != EliminateGridDirection.None)
+        {
+            onward.Add(cells[cell.portal.outterGridH, cell.portal.outterGridW]!);
+        }
+
+        foreach (var (h, w) in cell.NextCells(flow(cell)))
+        {
+            if (cells[h, w] is { } next)
+            {
+                onward.Add(next);
+            }
+        }
+
+        return onward;
     }
 
     private bool IsWalledOff(EliminateGridData from, EliminateGridData to) => WallRule.Stops(

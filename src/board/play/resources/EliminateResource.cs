@@ -11,11 +11,21 @@ internal sealed partial class EliminateResource : Behaviour
     public void InitialManager(Action<float, bool>? OnResourceLoading) =>
         StartRoutine(LoadResourcesAsync(GetPreLoadAssetsInfo(), OnResourceLoading));
 
-    public ResourceInfo[] GetPreLoadAssetsInfo()
+    /// <summary>The last preload list read, with its entries: every board of a sitting reads the same text.</summary>
+    private static PreloadList? lastRead;
+
+    public IReadOnlyList<ResourceInfo> GetPreLoadAssetsInfo()
     {
-        string list = World.Resources.FindText(EliminateConst.PreloadList)
+        string text = World.Resources.FindText(EliminateConst.PreloadList)
             ?? throw new FileNotFoundException($"There is no preload list \"{EliminateConst.PreloadList}\".");
-        return JsonSerializer.Deserialize<ResourcesInfoCover>(list)?.resInfos ?? [];
+        if (lastRead is { } read && read.Text == text)
+        {
+            return read.Entries;
+        }
+
+        var entries = JsonSerializer.Deserialize<ResourcesInfoCover>(text)?.resInfos ?? [];
+        lastRead = new PreloadList(text, entries);
+        return entries;
     }
 
     public bool IsResourcesLoadDone() => isLoadedDone;
@@ -36,9 +46,10 @@ internal sealed partial class EliminateResource : Behaviour
         }
     }
 
-    private IEnumerable<Wait> LoadResourcesAsync(ResourceInfo[] resInfos, Action<float, bool>? OnResourceLoading)
+    private IEnumerable<Wait> LoadResourcesAsync(
+        IReadOnlyList<ResourceInfo> resInfos, Action<float, bool>? OnResourceLoading)
     {
-        var requests = Array.ConvertAll(resInfos, info => World.Resources.LoadAsync(info.path));
+        var requests = resInfos.Select(info => World.Resources.LoadAsync(info.path)).ToArray();
         for (int finished = 0; finished < requests.Length;)
         {
             finished = requests.Count(request => request.IsDone);
@@ -67,4 +78,6 @@ internal sealed partial class EliminateResource : Behaviour
     internal sealed record ResourceInfo(string name, string path);
 
     private sealed record ResourcesInfoCover(ResourceInfo[]? resInfos);
+
+    private sealed record PreloadList(string Text, ResourceInfo[] Entries);
 }
