@@ -13,9 +13,9 @@ internal sealed partial class EliminateRule
         _ => 0,
     };
 
-    /// <summary>Whether a special piece may take the place of what the cell holds: bare fruit, or nothing.</summary>
+    /// <summary>Whether a special piece may take the place of what the cell holds: bare fruit at rest, or nothing.</summary>
     public static bool CanTakeProp(EliminateGrid cell) =>
-        cell.GetTopCoverItem() is null && cell.EnableGenerateItem();
+        cell.GetTopCoverItem() is null && cell.CanTakeNewItem();
 
     /// <summary>One of the cells most to the taste of the creature's present face; null when all are closed.</summary>
     public EliminateGrid? FindMostEatGrid(EliminateItem devilAngelItem)

@@ -58,6 +58,27 @@ public class InterruptionTests
     }
 
     /// <summary>
+    /// The gift sets off for b1, the only fruit as it leaves; b1 and b2 then swap, fail and swap back, and a blast hits
+    /// the frog, which waits for b1 to be let go. The gift lands at each point of the swap back: it must not take the
+    /// place of the piece that the swap holds, or the frog would drive into the gift's cell and be swapped into b2.
+    /// </summary>
+    [Fact]
+    public void A_gift_that_lands_mid_swap_leaves_the_frog_on_its_track()
+    {
+        for (var frames = 44; frames <= 56; frames += 2)
+        {
+            using var game = Bench.Start("_ r crate5 _ / vline crate5 crate5 crate5", "track a1 d1");
+            game.Board.PresentVideoProp([PrePropType.Bomb], Vector2.Zero);
+            game.Lay("b2", Match3).Step(frames).Swap("b1", "b2").DoubleTap("a2").Settle();
+
+            Assert.True(
+                game.ToString().StartsWith("_ Train ObstacleFive TrainTarget\n", StringComparison.Ordinal),
+                $"After {frames} frames:\n{game}");
+            game.SettlesClean();
+        }
+    }
+
+    /// <summary>
     /// The row blast from b3 meets a bomb dropping down column a at every point of its fall: before it reaches the row,
     /// on its way into a3, and past it. The blast takes what is in a3 as it sweeps the row: the bomb goes off as it
     /// would at rest when it is in a3 then, and falls on to the bottom when it is not.

@@ -14,6 +14,9 @@ internal sealed partial class EliminateGrid
     public bool CouldMatch(EliminateItem piece) =>
         PieceMay(piece, ItemFlags.enableMatch, unlessCoveredBy: ItemFlags.freezeMatch);
 
+    /// <summary>Whether a new item may be born here now: the cell allows it, and nothing has hold of its piece.</summary>
+    public bool CanTakeNewItem() => EnableGenerateItem() && items[Middle]?.IsHeld() != true;
+
     public bool CanSwitch() => PieceMay(ItemFlags.enableSwitch, unlessCoveredBy: ItemFlags.freezeSwitch);
 
     public bool CanDoubleTap() => PieceMay(ItemFlags.enableDoubleTap, unlessCoveredBy: ItemFlags.freezeDoubleTap);

@@ -39,13 +39,11 @@ internal sealed partial class EliminateItem
         return IsPathItem;
     }
 
-    private static bool IsHeld(EliminateItem? item) => item is not null && (item.switching || item.IsItemLocked());
-
     private IEnumerable<Wait> RealMoveOnPath()
     {
         // Whatever holds the piece ahead expects to find it in its cell afterwards.
         var ahead = pathGrids[pathIndex - 1];
-        while (IsHeld(ahead.GetMatchItem()) && ahead.GetMatchItem() != this)
+        while (ahead.GetMatchItem() is { } held && held.IsHeld() && held != this)
         {
             yield return Wait.Frame;
         }

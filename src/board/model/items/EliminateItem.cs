@@ -83,6 +83,12 @@ internal sealed partial class EliminateItem(ItemTraits traits) : Behaviour
 
     public bool IsItemLocked() => itemLock;
 
+    /// <summary>
+    /// A swap or a reaction has hold of the item and will look for it in its cell when it is done, so nothing may take
+    /// its slot meanwhile: what moved in would be carried off with it.
+    /// </summary>
+    public bool IsHeld() => switching || itemLock;
+
     public bool CanInterrupt() => !itemLock && IsExposed();
 
     public bool IsItemBusy() => exchangeShine || falling || !CanInterrupt();

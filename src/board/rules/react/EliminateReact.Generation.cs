@@ -59,9 +59,9 @@ internal sealed partial class EliminateReact
         Fly(copy, corner, end, Tuning.generateFlyTimeCost, () =>
         {
             // Something that must not be lost, a treat or a special piece, may have been swapped in meanwhile.
-            var cell = generateGrid.EnableGenerateItem()
+            var cell = generateGrid.CanTakeNewItem()
                 ? generateGrid
-                : World.Chance.AnyOf(Grids.Cells(static cell => cell.EnableGenerateItem()));
+                : World.Chance.AnyOf(Grids.Cells(static cell => cell.CanTakeNewItem()));
             if (cell is not null)
             {
                 GenerateOneItem(generateType, cell);
@@ -88,7 +88,8 @@ internal sealed partial class EliminateReact
     {
         var item = cell.GetParentPage().TakeItem(type);
         var layer = item.GetItemLayer();
-        if (cell.GetItemInLayer(layer) is { } occupant && !occupant.IsDying() && !occupant.EnableLifeLoop())
+        if (cell.GetItemInLayer(layer) is { } occupant && !occupant.IsDying() && !occupant.EnableLifeLoop()
+            && !occupant.IsHeld())
         {
             occupant.ForceDestroy(evictDelay);
         }
