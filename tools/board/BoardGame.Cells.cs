@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using EliminateModule;
 
 namespace Tumbleberry.Tools;
@@ -44,18 +45,45 @@ internal sealed partial class BoardGame
             return "";
         }
 
-        var columns = Enumerable.Range(LeftColumn, Cells.Max(cell => cell.wIndex) - LeftColumn + 1);
-        var rows = Enumerable.Range(Cells[0].hIndex, TopRow - Cells[0].hIndex + 1).Reverse();
+        // Written by hand: a watched game draws the board for every swap it may have to report.
+        var (bottom, left, right) = (Cells[0].hIndex, LeftColumn, Cells.Max(cell => cell.wIndex));
         var grids = Manager.Page.GetGrids();
-        return string.Join('\n', rows.Select(h => string.Join(' ', columns.Select(w => Describe(grids[h, w])))));
+        var drawing = new StringBuilder();
+        for (var h = TopRow; h >= bottom; h--)
+        {
+            drawing.Append(h == TopRow ? "" : "\n");
+            for (var w = left; w <= right; w++)
+            {
+                drawing.Append(w == left ? "" : " ");
+                Describe(drawing, grids[h, w]);
+            }
+        }
+
+        return drawing.ToString();
     }
 
-    private static string Describe(EliminateGrid? cell) => cell?.GetAllItems().OfType<EliminateItem>().ToList() switch
+    private static void Describe(StringBuilder drawing, EliminateGrid? cell)
     {
-        null => "-",
-        [] => "_",
-        var items => string.Join('+', items.Select(item => Describe(item.GetItemType()))),
-    };
+        if (cell is null)
+        {
+            drawing.Append('-');
+            return;
+        }
+
+        var start = drawing.Length;
+        foreach (var item in cell.GetAllItems())
+        {
+            if (item is not null)
+            {
+                drawing.Append(drawing.Length == start ? "" : "+").Append(Describe(item.GetItemType()));
+            }
+        }
+
+        if (drawing.Length == start)
+        {
+            drawing.Append('_');
+        }
+    }
 
     private static string Describe(EliminateItemType kind) =>
         kind.IsColour() ? ColourLetters[kind - EliminateItemType.Match1].ToString() : kind.ToString();
