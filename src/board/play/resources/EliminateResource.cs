@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace EliminateModule;
 
@@ -23,7 +24,7 @@ internal sealed partial class EliminateResource : Behaviour
             return read.Entries;
         }
 
-        var entries = JsonSerializer.Deserialize<ResourcesInfoCover>(text)?.resInfos ?? [];
+        var entries = JsonSerializer.Deserialize(text, PreloadJson.Default.ResourcesInfoCover)?.resInfos ?? [];
         lastRead = new PreloadList(text, entries);
         return entries;
     }
@@ -80,4 +81,8 @@ internal sealed partial class EliminateResource : Behaviour
     private sealed record ResourcesInfoCover(ResourceInfo[]? resInfos);
 
     private sealed record PreloadList(string Text, ResourceInfo[] Entries);
+
+    // Read by code made when the game is built: finding out the records' shape as it starts holds up the curtain.
+    [JsonSerializable(typeof(ResourcesInfoCover))]
+    private sealed partial class PreloadJson : JsonSerializerContext;
 }
