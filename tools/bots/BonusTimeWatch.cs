@@ -73,10 +73,9 @@ internal sealed class BonusTimeWatch : Behaviour
         var look = new HashCode();
         look.Add(game.MovesLeft);
         look.Add(game.Manager.Display.BonusCount);
-        var cells = game.Cells;
-        for (var i = 0; i < cells.Count; i++)
+        foreach (var cell in game.Manager.CellSpan)
         {
-            foreach (var item in cells[i].GetAllItems())
+            foreach (var item in cell.GetAllItems())
             {
                 if (item is null)
                 {

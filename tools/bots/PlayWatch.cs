@@ -154,14 +154,13 @@ internal sealed class PlayWatch : Behaviour
     private void FindFalling()
     {
         falling.Clear();
-        var cells = game.Cells;
-        for (var i = 0; i < cells.Count; i++)
+        foreach (var cell in game.Manager.CellSpan)
         {
-            foreach (var item in cells[i].GetAllItems())
+            foreach (var item in cell.GetAllItems())
             {
                 if (item is { IsFalling: true })
                 {
-                    falling.Add((item, cells[i]));
+                    falling.Add((item, cell));
                 }
             }
         }
@@ -170,10 +169,9 @@ internal sealed class PlayWatch : Behaviour
     private void FindOutlets()
     {
         outlets.Clear();
-        var cells = game.Cells;
-        for (var i = 0; i < cells.Count; i++)
+        foreach (var cell in game.Manager.CellSpan)
         {
-            if (cells[i].ExistPortal(out _, out _, out var outlet))
+            if (cell.ExistPortal(out _, out _, out var outlet))
             {
                 outlets.Add(outlet);
             }

@@ -46,10 +46,9 @@ internal sealed class RuleWatch
             palette |= ColourBit(colour);
         }
 
-        var cells = manager.Cells;
-        for (var i = 0; i < cells.Count; i++)
+        foreach (var cell in manager.CellSpan)
         {
-            foreach (var item in cells[i].GetAllItems())
+            foreach (var item in cell.GetAllItems())
             {
                 if (item is not null && item.itemType.IsColour() && (palette & ColourBit(item.itemType)) == 0)
                 {
