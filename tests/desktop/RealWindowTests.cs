@@ -89,7 +89,8 @@ public sealed class RealWindowTests : IDisposable
         desktop.Dispose();
     }
 
-    private static string Token(string eventName) => ContentLibrary.Shipped.FindText("config/attribution")!
+    /// <summary>What the game logs for an event that it reports to its host.</summary>
+    internal static string Token(string eventName) => ContentLibrary.Shipped.FindText("config/attribution")!
         .Split('\n').Select(line => line.Split(',')).Single(row => row[0] == eventName)[1];
 
     private void ExpectTheTwinsPicture()

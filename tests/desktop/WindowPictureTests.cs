@@ -31,11 +31,15 @@ public sealed class WindowPictureTests : IDisposable
         ExpectWholePictures(game, "the way into the first level", times: 3);
         game.WaitFor("LoadingPanel is Hidden");
         twin.WaitForLevel();
+
+        // Sent five seconds into the level, when the tutorial's bubble is up and the board takes moves.
+        game.WaitFor(RealWindowTests.Token("user_lv1_5s"));
         ExpectWholePictures(game, "the tutorial", times: 2);
 
+        // Each hold lets a frame or two go by, so that these see the swap, the matches and the first falls.
         var (from, to) = twin.SuggestedSwap()!.Value;
         desktop.Drag(from, to);
-        ExpectWholePictures(game, "the swap and its cascade", times: 6);
+        ExpectWholePictures(game, "the swap and its cascade", times: 16);
     }
 
     [LinuxFact]
