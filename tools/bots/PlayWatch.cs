@@ -38,6 +38,7 @@ internal sealed class PlayWatch : Behaviour
         (watch.game, watch.watches) = (game, watches);
         if (watches)
         {
+            game.Manager.SwapMade = watch.OnSwapMade;
             game.Manager.SwapLanding = watch.OnSwapLanding;
         }
 
@@ -242,6 +243,18 @@ internal sealed class PlayWatch : Behaviour
     }
 
     /// <summary>
+    /// A swap is made: whether it lines up fruit now, as the board takes it, decides whether a move is kept for it. A
+    /// fruit that stood in line when the finger went down may have set off falling in the frame the swap was made.
+    /// </summary>
+    private void OnSwapMade(EliminateGrid fromG, EliminateGrid toG)
+    {
+        if (bounces.Find(each => each.Move.From == fromG && each.Move.To == toG) is { } bounce)
+        {
+            bounce.LinedUpAsMade = game.Manager.Rules.LinesUp(fromG, toG);
+        }
+    }
+
+    /// <summary>
     /// A swap lands: whether it lines up fruit is asked now, before the board decides, since a cascade, a cover or
     /// another swap may have changed its fruit on the way. What the landing before it cost shows by now.
     /// </summary>
@@ -255,7 +268,9 @@ internal sealed class PlayWatch : Behaviour
 
     /// <summary>
     /// Swaps land in the order they were made, so those under way when a swap was made have all been decided when it
-    /// lands, and the moves they took are all it cannot have: it must stand if it lines up fruit and they left one.
+    /// lands, and the moves they took are all it cannot have: it must stand if it lines up fruit and they left one. Only
+    /// a swap that lined up fruit as it was made holds its move meanwhile; one that lines up only as it lands has what
+    /// is left then, since a double tap made while it was on its way may have taken the rest.
     /// </summary>
     private void SettleLanding()
     {
@@ -280,9 +295,10 @@ internal sealed class PlayWatch : Behaviour
         }
 
         bounces.Remove(swap);
-        if (landed.LinesUp && !charged && swap.MovesLeft > swap.TakenBefore)
+        var (left, taken) = swap.LinedUpAsMade ? (swap.MovesLeft, swap.TakenBefore) : (landed.MovesBefore, 0);
+        if (landed.LinesUp && !charged && left > taken)
         {
-            Fault ??= $"the board swapped back {swap.What} with {swap.MovesLeft} moves left and {swap.TakenBefore} of "
+            Fault ??= $"the board swapped back {swap.What} with {left} moves left and {taken} of "
                 + $"them taken by the swaps under way, on this board:\n{swap.Board}\nnow";
         }
     }
@@ -296,6 +312,9 @@ internal sealed class PlayWatch : Behaviour
     {
         /// <summary>The moves taken by the swaps under way when it was made, as they landed.</summary>
         public int TakenBefore { get; set; }
+
+        /// <summary>Whether it lined up fruit as the board took it.</summary>
+        public bool LinedUpAsMade { get; set; }
     }
 
     /// <param name="Swap">The watched swap that landed, if it is one.</param>

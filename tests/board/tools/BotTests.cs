@@ -268,6 +268,29 @@ public class BotTests
         }
     }
 
+    /// <summary>
+    /// The line is there when the finger goes down but gone in the frame the swap is made, so the swap holds no move; a
+    /// double tap takes the last one while it is on its way, and the fruit that lines up again as it lands cannot keep it.
+    /// </summary>
+    [Fact]
+    public void The_watch_keeps_a_move_only_for_a_swap_that_lined_up_fruit_as_it_was_made()
+    {
+        const string twoRows = "moves 1\ntargets purple 99\nspawn none\nboard\nr r g o\no y r y";
+        using var game = BoardGame.Start(LevelSource.Compile(twoRows));
+        var watch = PlayWatch.On(game, watches: true);
+
+        // Run at the start of the second frame of the move, the one whose drag makes the swap.
+        game.World.Post(() => game.World.Post(() => game.Cell("b1").PlaceItem(EliminateItemType.Match3)));
+        watch.Make(new Move(game.Cell("c1"), game.Cell("c2")));
+        Assert.True(game.Cell("c1").GetMatchItem()!.IsSwitching());
+        game.Cell("b1").PlaceItem(EliminateItemType.Match1);
+        game.Manager.InteractSucceed();
+        game.Settle();
+
+        Assert.Equal((0, EliminateItemType.Match4), (game.MovesLeft, game.PieceAt("c1")));
+        Assert.Null(watch.Fault);
+    }
+
     /// <summary>Moves a falling piece down a little, once, on its tenth frame, after the board has moved it.</summary>
     private sealed class Nudge(EliminateItem piece, float by) : Behaviour
     {

@@ -19,6 +19,9 @@ internal sealed partial class EliminateManager
     /// <summary>A move is left that no swap under way claims.</summary>
     public bool HasMoveToSpend => Display.InteractionCountDown > claims.Count;
 
+    /// <summary>Told of each swap as it is made, before the board asks whether it may claim a move.</summary>
+    public Action<EliminateGrid, EliminateGrid>? SwapMade { private get; set; }
+
     /// <summary>Told of each swap as its pieces arrive, before the board decides whether it stands.</summary>
     public Action<EliminateGrid, EliminateGrid>? SwapLanding { private get; set; }
 
@@ -50,6 +53,7 @@ internal sealed partial class EliminateManager
         // The swish is heard on every swap; the throttle then keeps a swap back silent.
         PlaySound(EliminateSoundType.SwitchFail, fromG.Position, timeControl: true);
         int order = ++swapsMade;
+        SwapMade?.Invoke(fromG, toG);
         if (combines || (!byHand && Rules.LinesUp(fromG, toG)))
         {
             claims.Add(order);
