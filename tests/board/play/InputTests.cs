@@ -157,6 +157,59 @@ public class InputTests
     }
 
     /// <summary>
+    /// Swapping b1 with b2 lines up nothing until a red is laid in a1 during its tween; the striped pieces in d4 and d5
+    /// slide together, the one in d4 fires alone, and swapping c2 with c3 lines up three oranges at once.
+    /// </summary>
+    private const string LateRedsBench = "g y r o y / o r o y o / y o y o y / o y o hline o / y o y vline y";
+
+    /// <summary>
+    /// Swapping c2 with d2 takes the blues, and the red in a1 falls to a2; a3 with b3, swapped meanwhile, lines the reds
+    /// up only once it has landed. The striped pieces in c5 and c6 slide together.
+    /// </summary>
+    private const string FallingRedBench =
+        "r y o p o / b b g b y / y r o y p / r o y o y / o y hline o p / y o vline y o";
+
+    private static readonly Dictionary<string, (string Board, int Moves, string Late, string Earner, Action<BoardGame> Play)>
+        LateMatches = new()
+        {
+            ["then two striped pieces slid together"] = (LateRedsBench, 1, "b2", "d4",
+                game => game.Swap("b1", "b2").Lay("a1", EliminateItemType.Match1).Swap("d4", "d5")),
+            ["then a striped piece double-tapped"] = (LateRedsBench, 1, "b2", "d4",
+                game => game.Swap("b1", "b2").Lay("a1", EliminateItemType.Match1).DoubleTap("d4")),
+            ["then a swap that lines up oranges at once"] = (LateRedsBench, 1, "b2", "c2",
+                game => game.Swap("b1", "b2").Lay("a1", EliminateItemType.Match1).Swap("c2", "c3")),
+            ["as a red falls, then two striped pieces slid together"] = (FallingRedBench, 2, "b3", "c5", game =>
+            {
+                var red = game.Cell("a1").GetMatchItem()!;
+                game.Swap("c2", "d2").StepUntil(() => red.IsFalling).Swap("a3", "b3").Swap("c5", "c6");
+            }
+            ),
+        };
+
+    /// <summary>
+    /// A swap that lines up nothing as it starts holds no move, so one that lines up fruit only as it lands may not take
+    /// the last move from a swap or a tap made after it that was let through on that move.
+    /// </summary>
+    [Theory]
+    [InlineData("then two striped pieces slid together")]
+    [InlineData("then a striped piece double-tapped")]
+    [InlineData("then a swap that lines up oranges at once")]
+    [InlineData("as a red falls, then two striped pieces slid together")]
+    public void A_swap_that_lines_up_only_as_it_lands_leaves_the_last_move_to_later_claims(string sequence)
+    {
+        var (board, moves, late, earner, play) = LateMatches[sequence];
+        using var game = Bench.Start(board, $"moves {moves}");
+        var latePiece = game.Cell(late).GetMatchItem()!;
+        var earnerPiece = game.Cell(earner).GetMatchItem()!;
+        play(game);
+        game.Settle();
+
+        Assert.Equal((moves, 0), (game.Board.GetInteractionUsedCount(), game.MovesLeft));
+        Assert.Contains(latePiece, game.Items);
+        Assert.DoesNotContain(earnerPiece, game.Items);
+    }
+
+    /// <summary>
     /// Swapping a2 with a1 lines up three reds in the top row. More reds appear while the swap is on its way, and stand
     /// waiting for the board to come to rest: two rows of them elsewhere, or an L that could take two of its three.
     /// </summary>

@@ -8,8 +8,9 @@ internal sealed partial class EliminateManager
     /// <summary>
     /// The swaps under way that may be charged as they land, by the order in which they were made: each that sets off
     /// a special piece, and each plain one that lined up fruit as it started. Moves go to swaps in the order they were
-    /// made, so a swap is charged only if a move is left that no swap made before it still claims; a double tap, or a
-    /// swap that cannot turn back, takes only a move that no swap under way claims.
+    /// made, so a swap is charged only if a move is left that no swap made before it still claims; a double tap, a
+    /// swap that cannot turn back, or a swap that claimed nothing as it started takes only a move that no swap under way
+    /// claims.
     /// </summary>
     private readonly List<int> claims = [];
 
@@ -122,7 +123,7 @@ internal sealed partial class EliminateManager
         EliminateGrid fromG, EliminateGrid toG, EliminateReactInfo combination, bool byHand, int order)
     {
         SwapLanding?.Invoke(fromG, toG);
-        claims.Remove(order);
+        bool claimed = claims.Remove(order);
         if (IsUniDirection(combination))
         {
             MergeInto(toG, fromG, combination);
@@ -130,7 +131,9 @@ internal sealed partial class EliminateManager
             return;
         }
 
-        bool hasMove = Display.InteractionCountDown > ClaimsMadeBefore(order);
+        // A swap that held no move comes after every claim under way, made before it or since: those were let through
+        // on a move that this one never held.
+        bool hasMove = claimed ? Display.InteractionCountDown > ClaimsMadeBefore(order) : HasMoveToSpend;
         bool matched = Rules.LinesUp(fromG, toG);
         ExchangePieces(fromG, toG, snapFrom: true, snapTo: true);
         List<EliminateReactInfo> matches = [.. MatchSynthetic(toG), .. MatchSynthetic(fromG)];
