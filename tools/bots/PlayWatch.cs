@@ -5,7 +5,8 @@ namespace Tumbleberry.Tools;
 /// <summary>
 /// Watches a game for what a player would feel as the board's fault: a swap that lines up fruit and is refused, or
 /// swaps back, while the board takes input and a move is free, and a falling piece that lurches ahead of the pace its
-/// speed allows or falls behind it. Whether a swap lines up fruit is the board's own test, asked when the board asks
+/// speed allows or falls behind it, and a move spent twice: a moves counter below nothing, or more moves charged than
+/// swaps and taps were carried out. Whether a swap lines up fruit is the board's own test, asked when the board asks
 /// it; what the watch adds is the count of the moves.
 /// </summary>
 internal sealed class PlayWatch : Behaviour
@@ -25,6 +26,12 @@ internal sealed class PlayWatch : Behaviour
     private BoardGame game = null!;
     private bool watches;
 
+    // Counted from the level's start: every swap the board set off and saw land, and every double tap it fired.
+    private int swapsMade;
+    private int swapsLanded;
+    private int tapsMade;
+    private int lastCharged;
+
     /// <summary>The first fault seen, with the board as it was.</summary>
     public string? Fault { get; private set; }
 
@@ -40,6 +47,7 @@ internal sealed class PlayWatch : Behaviour
         {
             game.Manager.SwapMade = watch.OnSwapMade;
             game.Manager.SwapLanding = watch.OnSwapLanding;
+            game.Manager.TapMade = _ => watch.tapsMade++;
         }
 
         return watch;
@@ -115,10 +123,12 @@ internal sealed class PlayWatch : Behaviour
             falls.Clear();
             bounces.Clear();
             landing = null;
+            (swapsMade, swapsLanded, tapsMade, lastCharged) = (0, 0, 0, 0);
             return;
         }
 
         SettleLanding();
+        CountCharges();
         FindFalling();
         if (falling.Count > 0)
         {
@@ -248,6 +258,7 @@ internal sealed class PlayWatch : Behaviour
     /// </summary>
     private void OnSwapMade(EliminateGrid fromG, EliminateGrid toG)
     {
+        swapsMade++;
         if (bounces.Find(each => each.Move.From == fromG && each.Move.To == toG) is { } bounce)
         {
             bounce.LinedUpAsMade = game.Manager.Rules.LinesUp(fromG, toG);
@@ -261,16 +272,18 @@ internal sealed class PlayWatch : Behaviour
     private void OnSwapLanding(EliminateGrid fromG, EliminateGrid toG)
     {
         SettleLanding();
+        swapsLanded++;
         var bounce = bounces.Find(each => each.Move.From == fromG && each.Move.To == toG);
         bool linesUp = bounce is not null && game.Manager.Rules.LinesUp(fromG, toG);
-        landing = new Landing(fromG, toG, game.MovesLeft, bounce, linesUp);
+        landing = new Landing(fromG, toG, game.MovesLeft, bounce, linesUp, Math.Max(swapsMade - swapsLanded, 0));
     }
 
     /// <summary>
     /// Swaps land in the order they were made, so those under way when a swap was made have all been decided when it
     /// lands, and the moves they took are all it cannot have: it must stand if it lines up fruit and they left one. Only
     /// a swap that lined up fruit as it was made holds its move meanwhile; one that lines up only as it lands has what
-    /// is left then, since a double tap made while it was on its way may have taken the rest.
+    /// is left then, since a double tap made while it was on its way may have taken the rest, and what is left once
+    /// every swap still under way has had one, since any of those may hold a move it was let through on.
     /// </summary>
     private void SettleLanding()
     {
@@ -295,11 +308,36 @@ internal sealed class PlayWatch : Behaviour
         }
 
         bounces.Remove(swap);
-        var (left, taken) = swap.LinedUpAsMade ? (swap.MovesLeft, swap.TakenBefore) : (landed.MovesBefore, 0);
+        var (left, taken) = swap.LinedUpAsMade
+            ? (swap.MovesLeft, swap.TakenBefore)
+            : (landed.MovesBefore, landed.StillUnderWay);
         if (landed.LinesUp && !charged && left > taken)
         {
             Fault ??= $"the board swapped back {swap.What} with {left} moves left and {taken} of "
                 + $"them taken by the swaps under way, on this board:\n{swap.Board}\nnow";
+        }
+    }
+
+    /// <summary>
+    /// Each swap and each double tap pays one move at most, and a move is paid only while one is left. A level begun
+    /// again starts its count of moves afresh, and so does the watch.
+    /// </summary>
+    private void CountCharges()
+    {
+        int charged = game.Board.GetInteractionUsedCount();
+        if (charged < lastCharged)
+        {
+            (swapsMade, swapsLanded, tapsMade) = (0, 0, 0);
+        }
+
+        lastCharged = charged;
+        if (game.MovesLeft < 0)
+        {
+            Note($"the moves counter went below nothing, to {game.MovesLeft}, with {charged} moves charged");
+        }
+        else if (charged > swapsMade + tapsMade)
+        {
+            Note($"{charged} moves were charged for {swapsMade} swaps and {tapsMade} double taps");
         }
     }
 
@@ -318,8 +356,9 @@ internal sealed class PlayWatch : Behaviour
     }
 
     /// <param name="Swap">The watched swap that landed, if it is one.</param>
+    /// <param name="StillUnderWay">The swaps made before or since that had not landed yet.</param>
     private sealed record Landing(
-        EliminateGrid From, EliminateGrid To, int MovesBefore, Bounce? Swap, bool LinesUp);
+        EliminateGrid From, EliminateGrid To, int MovesBefore, Bounce? Swap, bool LinesUp, int StillUnderWay);
 
     /// <param name="Cell">The cell the piece was falling into, whose middle its path runs through.</param>
     /// <param name="Pace">The ground covered in the last frame, in straight-fall units.</param>

@@ -291,6 +291,46 @@ public class BotTests
         Assert.Null(watch.Fault);
     }
 
+    private static readonly Dictionary<string, Action<BoardGame, PlayWatch>> Charges = new()
+    {
+        // The bot's swap lines up the reds only as it lands; the striped pieces slid together meanwhile hold the move.
+        ["a swap that lines up late, then a slide combination"] = (game, watch) =>
+        {
+            watch.Make(new Move(game.Cell("b1"), game.Cell("b2")));
+            game.Cell("a1").PlaceItem(EliminateItemType.Match1);
+            game.Swap("d4", "d5");
+        },
+        ["a move charged for nothing"] = (game, _) => game.Manager.InteractSucceed(),
+    };
+
+    /// <summary>
+    /// A move is paid once: the watch counts what the board charges against the swaps and taps it carried out, and
+    /// against the moves there were.
+    /// </summary>
+    [Theory]
+    [InlineData("a swap that lines up late, then a slide combination", 0, null)]
+    [InlineData("a move charged for nothing", 0, "1 moves were charged for 0 swaps and 0 double taps")]
+    public void The_watch_sees_a_move_charged_twice(string play, int movesLeft, string? fault)
+    {
+        const string bench = "moves 1\ntargets purple 99\nspawn none\nboard\n"
+            + "g y r o y\no r o y o\ny o y o y\no y o hline o\ny o y vline y";
+        using var game = BoardGame.Start(LevelSource.Compile(bench));
+        var watch = PlayWatch.On(game, watches: true);
+        Charges[play](game, watch);
+        game.Settle();
+
+        if (fault is null)
+        {
+            Assert.Null(watch.Fault);
+        }
+        else
+        {
+            Assert.StartsWith(fault, watch.Fault);
+        }
+
+        Assert.Equal(movesLeft, game.MovesLeft);
+    }
+
     /// <summary>Moves a falling piece down a little, once, on its tenth frame, after the board has moved it.</summary>
     private sealed class Nudge(EliminateItem piece, float by) : Behaviour
     {

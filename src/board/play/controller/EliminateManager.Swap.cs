@@ -26,6 +26,9 @@ internal sealed partial class EliminateManager
     /// <summary>Told of each swap as its pieces arrive, before the board decides whether it stands.</summary>
     public Action<EliminateGrid, EliminateGrid>? SwapLanding { private get; set; }
 
+    /// <summary>Told of each double tap that sets its piece off, before the board charges it.</summary>
+    public Action<EliminateGrid>? TapMade { private get; set; }
+
     /// <param name="isTutoralSwitch">The tutorial has already accepted both cells, one tap at a time.</param>
     public void TrySwitch(EliminateGrid fromG, EliminateGrid toG, bool isTutoralSwitch)
     {
@@ -77,6 +80,7 @@ internal sealed partial class EliminateManager
         var reaction = Combine(tapG.GetMatchItem(), null);
         if (reaction.reactType != EliminateReactType.none && HasMoveToSpend)
         {
+            TapMade?.Invoke(tapG);
             Fire(reaction);
             InteractSucceed();
         }
