@@ -160,7 +160,6 @@ internal sealed partial class EliminateManager
             Pop.Refresh(delay: -1);
             Reactions.RefreshGrids(plan);
             PlaySound(EliminateSoundType.Refresh, Vector2.Zero, timeControl: true);
-            refreshCount++;
         }
     }
 

@@ -42,7 +42,15 @@ internal sealed partial class EliminateManager
 
     public void OnReshuffling(List<EliminateRefreshInfo> plan) => Reshuffling?.Invoke(plan);
 
-    public void OnReshuffled(List<EliminateRefreshInfo> plan) => Reshuffled?.Invoke(plan);
+    /// <summary>
+    /// Only a reshuffle carried out counts towards the limit: one dropped because the board changed gave the player
+    /// nothing, and its fresh plan must not end the level early.
+    /// </summary>
+    public void OnReshuffled(List<EliminateRefreshInfo> plan)
+    {
+        refreshCount++;
+        Reshuffled?.Invoke(plan);
+    }
 
     public void OnOneItemFallFinish() => CheckGridsReactions();
 
