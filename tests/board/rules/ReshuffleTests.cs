@@ -125,6 +125,30 @@ public class ReshuffleTests
         game.SettlesClean().Shows("r Bomb y g b p");
     }
 
+    [Fact]
+    public void Only_a_reshuffle_carried_out_counts_towards_the_limit()
+    {
+        // Every plan is spoilt as it waits to begin: the fruit in a1 gives way to another of its colour, so the
+        // board has changed under it. Five dropped plans in a row must leave the sixth to free the board.
+        using var game = Shown("r o y g b p", NoBoosters);
+        var planned = 0;
+        game.Manager.Reshuffling = _ => planned++;
+        for (var drops = 1; drops <= 5; drops++)
+        {
+            game.StepUntil(() => planned == drops);
+            var cell = game.Cell("a1");
+            var fruit = cell.GetMatchItem()!;
+            var other = cell.GetParentPage().TakeItem(fruit.GetItemType());
+            fruit.ForceDestroy(-1);
+            cell.ReplaceItem(other, shouldReset: true, shouldResetTrans: false, shouldFrush: true);
+        }
+
+        game.StepUntil(() => planned == 6).SettlesClean();
+
+        Assert.False(game.Heard.ReshuffledTooOften);
+        Assert.NotNull(game.Manager.Rules.FindMostHint());
+    }
+
     [Theory]
     [InlineData("r g bomb", "c1")]
     [InlineData("r ball g", "b1 c1")]
