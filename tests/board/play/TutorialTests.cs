@@ -64,6 +64,24 @@ public class TutorialTests
         Assert.Equal("スイート！", Hint(game.Show(Boards.Text("teach read \"Sweet!\"")).Settle()));
     }
 
+    public static TheoryData<int> LevelsWithLessons =>
+        [.. LevelFile.CampaignNumbers.Where(number => LevelFile.OfCampaign(number).ToCover().VariantFor(1).tutoralData.waves.Length > 0)];
+
+    [Theory]
+    [MemberData(nameof(LevelsWithLessons))]
+    public void The_move_hint_returns_within_its_delay_once_the_lessons_are_done(int level)
+    {
+        using var game = new BoardGame().Show(level);
+        for (game.Settle(); game.FollowTutorial(); game.Settle())
+        {
+        }
+
+        var piece = game.Manager.Mover.HintInfo?.switchFromGrid?.GetMatchItem()?.GetWaveTransform();
+        Assert.NotNull(piece);
+        game.Wait(5.3f);
+        Assert.NotEqual(Vector2.Zero, piece.LocalPosition);
+    }
+
     private static string? Hint(BoardGame game) =>
         game.Manager.Overlay.TutoralText is { Owner.ActiveInHierarchy: true } text ? text.Value : null;
 }
