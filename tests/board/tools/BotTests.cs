@@ -300,6 +300,15 @@ public class BotTests
             game.Cell("a1").PlaceItem(EliminateItemType.Match1);
             game.Swap("d4", "d5");
         },
+        // The reds stand in line as the finger goes down, not as the swap is made, and again as it lands.
+        ["a swap whose line comes back as it lands, then a slide combination"] = (game, watch) =>
+        {
+            game.Cell("a1").PlaceItem(EliminateItemType.Match1);
+            game.World.Post(() => game.World.Post(() => game.Cell("a1").PlaceItem(EliminateItemType.Match3)));
+            watch.Make(new Move(game.Cell("b1"), game.Cell("b2")));
+            game.Cell("a1").PlaceItem(EliminateItemType.Match1);
+            game.Swap("d4", "d5");
+        },
         ["a move charged for nothing"] = (game, _) => game.Manager.InteractSucceed(),
     };
 
@@ -309,6 +318,7 @@ public class BotTests
     /// </summary>
     [Theory]
     [InlineData("a swap that lines up late, then a slide combination", 0, null)]
+    [InlineData("a swap whose line comes back as it lands, then a slide combination", 0, null)]
     [InlineData("a move charged for nothing", 0, "1 moves were charged for 0 swaps and 0 double taps")]
     public void The_watch_sees_a_move_charged_twice(string play, int movesLeft, string? fault)
     {
