@@ -90,8 +90,14 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
             throw new BoardFault(Ending.Error, $"the hint at {game.NameOf(hint.otherGrids[0])} cannot be played");
         }
 
+        // The limit may end only a board that needs yet another reshuffle.
+        if (game.Heard.ReshuffledTooOften && new BoardSight(game).Moves.Count > 0)
+        {
+            throw new BoardFault(Ending.Error, "the level ended as reshuffled too often, though a move is left");
+        }
+
         // The game is over, so the plan's new pieces may as well be taken from the pool.
-        if (game.Manager.Rules.RefreshGrids(out _))
+        if (!game.Manager.HasSpentReshuffles && game.Manager.Rules.RefreshGrids(out _))
         {
             throw new BoardFault(Ending.Error, "no move is left, though a reshuffle could give one");
         }

@@ -150,6 +150,48 @@ public class ReshuffleTests
     }
 
     [Theory]
+    [InlineData(false, 7, false)]
+    [InlineData(true, 4, false)]
+    [InlineData(true, 5, true)]
+    public void A_reshuffle_counts_towards_the_limit_once_the_board_rests_with_its_move(
+        bool restsFirst, int reshuffles, bool endsTooOften)
+    {
+        // Each reshuffle's move is taken away again by putting the stuck row back, either as the reshuffle ends, before
+        // the board comes to rest, or once the player has been shown the move. Only the moves shown count, and the
+        // limit ends a level only when the board needs reshuffling once more.
+        using var game = Shown("r o y g b p", NoBoosters);
+        var row = game.Cells.ToList();
+        var kinds = row.ConvertAll(cell => cell.GetMatchItem()!.GetItemType());
+        var done = 0;
+        game.Manager.Reshuffled = _ => done++;
+        for (var spoilt = 0; spoilt < reshuffles; spoilt++)
+        {
+            game.StepUntil(() => done > spoilt);
+            if (restsFirst)
+            {
+                game.StepUntil(() => game.Manager.IsSettled);
+                Assert.NotNull(game.Manager.Rules.FindMostHint());
+                Assert.False(game.Heard.ReshuffledTooOften);
+            }
+
+            for (var i = 0; i < row.Count; i++)
+            {
+                var fruit = row[i].GetMatchItem()!;
+                var other = row[i].GetParentPage().TakeItem(kinds[i]);
+                fruit.ForceDestroy(-1);
+                row[i].ReplaceItem(other, shouldReset: true, shouldResetTrans: false, shouldFrush: true);
+            }
+
+            // As a booster spent on the board would, this has the board look for a move again.
+            game.Manager.OnBoosterStockChanged();
+        }
+
+        game.Wait(4);
+
+        Assert.Equal((endsTooOften, endsTooOften ? reshuffles : reshuffles + 1), (game.Heard.ReshuffledTooOften, done));
+    }
+
+    [Theory]
     [InlineData("r g bomb", "c1")]
     [InlineData("r ball g", "b1 c1")]
     [InlineData("r ball g\nwall right b1", "b1 a1")]

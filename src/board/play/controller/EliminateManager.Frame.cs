@@ -9,6 +9,8 @@ internal sealed partial class EliminateManager
     private bool isStartShow;
     private bool enableInteraction = true;
     private int refreshCount;
+    private bool isReshuffleUnoffered;
+    private bool isOutOfReshuffles;
 
     /// <summary>The last frame found nothing moving, locked or about to happen.</summary>
     public bool IsSettled { get; private set; }
@@ -18,6 +20,12 @@ internal sealed partial class EliminateManager
     /// it, and without one the level ends.
     /// </summary>
     public bool IsStuck { get; private set; }
+
+    /// <summary>
+    /// More than the limit of reshuffles since the last move ended came to rest with a move, and the player let each
+    /// one go: the board is not reshuffled again.
+    /// </summary>
+    public bool HasSpentReshuffles => refreshCount > MaxReshuffles;
 
     /// <summary>Board input would be read on the next frame.</summary>
     public bool TakesInput =>
@@ -145,10 +153,24 @@ internal sealed partial class EliminateManager
 
         var hint = Rules.FindMostHint();
         IsStuck = false;
+
+        // A reshuffle counts towards the limit once the board has come to rest with the move it planted. One whose
+        // move the board took away first (a piece leaving, a fall) gave the player nothing.
+        if (isReshuffleUnoffered)
+        {
+            isReshuffleUnoffered = false;
+            refreshCount += hint is null ? 0 : 1;
+        }
+
         if (hint is not null || !shouldRefresh)
         {
             Mover.ShowHint(hint, HintDelay);
             shouldHint = false;
+        }
+        else if (refreshCount > MaxReshuffles)
+        {
+            // Only a board that needs yet another reshuffle ends: the last one's move is the player's to make.
+            isOutOfReshuffles = true;
         }
         else if (isWin || !Rules.RefreshGrids(out var plan))
         {
@@ -172,7 +194,7 @@ internal sealed partial class EliminateManager
         IsStuck = IsSettled && !Page.HasTurningWind;
         if (IsStuck && !Display.HasUsableBooster)
         {
-            refreshCount = MaxReshuffles + 1;
+            isOutOfReshuffles = true;
         }
 
         // The frame that ends a move is not settled yet, and the next one must ask again. A stuck board asks again

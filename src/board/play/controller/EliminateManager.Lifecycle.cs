@@ -73,6 +73,7 @@ internal sealed partial class EliminateManager
         syntheticCounter.ResetCounts();
         destroyedTypes.Clear();
         comboCount = refreshCount = interactionUsedCount = waitToGenerateCount = swapsMade = 0;
+        isReshuffleUnoffered = isOutOfReshuffles = false;
         claims.Clear();
         interactSucceed = shouldRefreshGrassShow = IsSettled = IsStuck = false;
         isStartShow = enableInteraction = true;

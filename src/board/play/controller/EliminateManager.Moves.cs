@@ -33,6 +33,7 @@ internal sealed partial class EliminateManager
         ShowPraise();
         comboCount = 0;
         refreshCount = 0;
+        isReshuffleUnoffered = isOutOfReshuffles = false;
     }
 
     public void ShowPraise()

@@ -43,12 +43,12 @@ internal sealed partial class EliminateManager
     public void OnReshuffling(List<EliminateRefreshInfo> plan) => Reshuffling?.Invoke(plan);
 
     /// <summary>
-    /// Only a reshuffle carried out counts towards the limit: one dropped because the board changed gave the player
-    /// nothing, and its fresh plan must not end the level early.
+    /// Only a reshuffle carried out may count towards the limit: one dropped because the board changed gave the player
+    /// nothing. It counts once the board comes to rest with its move.
     /// </summary>
     public void OnReshuffled(List<EliminateRefreshInfo> plan)
     {
-        refreshCount++;
+        isReshuffleUnoffered = true;
         Reshuffled?.Invoke(plan);
     }
 

@@ -50,7 +50,7 @@ internal sealed partial class EliminateManager
     public bool IsLose()
     {
         // With nobody listening to end the level, the board goes on reshuffling and the back button stays alive.
-        if (refreshCount > MaxReshuffles && RefreshToMany is not null)
+        if (isOutOfReshuffles && RefreshToMany is not null)
         {
             RefreshToMany();
             return true;
