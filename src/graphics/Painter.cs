@@ -32,6 +32,9 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     /// <summary>Surface pixels to a pixel of the screen in the pictures it draws with; 0 before the first frame.</summary>
     public float Density => pictures?.Density ?? 0;
 
+    /// <summary>The rectangles of the kept canvas that the last repaint changed; null where it painted the whole.</summary>
+    public IReadOnlyList<SKRectI>? ChangedAreas { get; private set; }
+
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {
         recorder.Record(world, scene);
@@ -54,6 +57,7 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     public Repainted Repaint(World world, SKCanvas kept, Viewport viewport, bool isBlank, SKCanvas? passing = null)
     {
         (shown, scene) = (scene, shown);
+        ChangedAreas = null;
         recorder.Record(world, scene);
         var isFresh = PreparePictures(viewport) || isBlank || shownViewport != viewport;
         shownViewport = viewport;
@@ -92,6 +96,7 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
         }
 
         pictures.EndFrame();
+        ChangedAreas = changes.Areas;
         return Repainted.Kept;
     }
 

@@ -21,6 +21,9 @@ public sealed class WindowPictureTests : IDisposable
     {
         using var twin = new AppDriver(new() { World = new() { Seed = 1 }, EveryLevel = null });
         using var game = Launch();
+
+        // Software GL under a virtual screen can show parts of the window, which is where stale pixels would be seen.
+        game.WaitFor("Drawing with OpenGL, showing only what changes");
         game.WaitFor(ProgramBench.TitleShown);
         ExpectWholePictures(game, "the title", times: 2);
         Resize(game, 800, 720);

@@ -9,13 +9,15 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
 {
     private SDL_Surface* pixels;
 
+    public override string Means => "the CPU";
+
     public static CpuSurface? Open()
     {
         var window = CreateWindow(0);
         return window is null ? null : new CpuSurface(window);
     }
 
-    public override void Present(bool fromKept)
+    public override void Present(bool fromKept, IReadOnlyList<SKRectI>? changedAreas)
     {
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Handle), null);
         SDL_UpdateWindowSurface(Handle);

@@ -60,8 +60,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         whyNot = null;
-        var means = surface.Gpu is null ? "the CPU" : "OpenGL";
-        log.LogInformation("Drawing with {Means} on {Driver}", means, SDL_GetCurrentVideoDriver());
+        log.LogInformation("Drawing with {Means} on {Driver}", surface.Means, SDL_GetCurrentVideoDriver());
         return new GameWindow(surface, artwork, log);
     }
 
@@ -104,7 +103,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         isExposed = false;
-        surface.Present(fromKept: painted != Repainted.Passing);
+        surface.Present(fromKept: painted != Repainted.Passing, painter.ChangedAreas);
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Tumbleberry.Desktop;
 
 /// <summary>A window that Skia draws in through OpenGL.</summary>
-internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+internal sealed unsafe class GlSurface(
+    SDL_Window* window, SDL_GLContextState* context, GRContext gpu, SubBufferCopy? subBuffers)
     : WindowSurface(window)
 {
     private const int StencilBits = 8;
@@ -13,11 +14,15 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
 
-    // The window's own pixels are not kept from one swap to the next, so the game paints elsewhere and copies.
+    // A window that is swapped does not keep its pixels from one frame to the next, so the game paints elsewhere and
+    // copies, unless the window is never swapped.
     private SKSurface? window;
     private KeptFramebuffer? kept;
+    private SKSizeI size;
 
     public override GRContext Gpu => gpu;
+
+    public override string Means => subBuffers is null ? "OpenGL" : "OpenGL, showing only what changes";
 
     /// <summary>Null when this system has no OpenGL that Skia can use.</summary>
     public static GlSurface? Open()
@@ -42,13 +47,28 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
         gpu.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
-        return new GlSurface(window, context, gpu);
+        return new GlSurface(window, context, gpu, SubBufferCopy.Find(window));
     }
 
-    public override SKCanvas? PassingCanvas => window?.Canvas;
+    public override SKCanvas? PassingCanvas => subBuffers is null ? window?.Canvas : null;
 
-    public override void Present(bool fromKept)
+    public override void Present(bool fromKept, IReadOnlyList<SKRectI>? changedAreas)
     {
+        if (subBuffers is not null)
+        {
+            gpu.Flush();
+            if (changedAreas is null)
+            {
+                subBuffers.ShowWhole(size);
+            }
+            else
+            {
+                subBuffers.Show(changedAreas, size);
+            }
+
+            return;
+        }
+
         if (fromKept && kept is not null)
         {
             kept.CopyToWindow();
@@ -64,11 +84,19 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     protected override SKSurface CreateSurface(SKSizeI size)
     {
+        this.size = size;
         window?.Dispose();
         kept?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
-        window = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var onWindow = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (subBuffers is not null)
+        {
+            (window, kept) = (null, null);
+            return onWindow;
+        }
+
+        window = onWindow;
         kept = KeptFramebuffer.Create(gpu, size);
         if (kept is not null)
         {

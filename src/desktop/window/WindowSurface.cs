@@ -18,6 +18,9 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     protected SKSurface? Surface => surface;
 
+    /// <summary>How the pictures are drawn and shown, for the log.</summary>
+    public abstract string Means { get; }
+
     /// <summary>Null when the pixels are in main memory.</summary>
     public virtual GRContext? Gpu => null;
 
@@ -41,8 +44,11 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// </summary>
     public virtual SKCanvas? PassingCanvas => null;
 
-    /// <summary>Puts the kept pixels on the screen or, where the frame was painted on the passing canvas, those.</summary>
-    public abstract void Present(bool fromKept);
+    /// <summary>
+    /// Puts the kept pixels on the screen or, where the frame was painted on the passing canvas, those. Where only the
+    /// given areas of the kept pixels changed, the rest of the screen may be left as it is.
+    /// </summary>
+    public abstract void Present(bool fromKept, IReadOnlyList<SKRectI>? changedAreas);
 
     public void Dispose()
     {
