@@ -12,7 +12,9 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
     private SKRect within;
 
     /// <param name="area">Where on the surface anything need be drawn; null for the whole viewport.</param>
-    public void Play(DrawList list, SKCanvas canvas, Viewport viewport, SKRectI? area = null)
+    /// <param name="from">The first command to draw; those before it must leave no clip or mask open.</param>
+    /// <param name="count">How many commands to draw; all that follow when negative.</param>
+    public void Play(DrawList list, SKCanvas canvas, Viewport viewport, SKRectI? area = null, int from = 0, int count = -1)
     {
         view = viewport.FromScreen;
         within = area ?? viewport.Area;
@@ -23,7 +25,7 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
 
         output.Begin(canvas);
         output.PushClip(viewport.Area, Matrix3x2.Identity);
-        foreach (ref readonly var command in list.Commands)
+        foreach (ref readonly var command in list.Commands.Slice(from, count < 0 ? list.Commands.Length - from : count))
         {
             if (!IsOutOfSight(command))
             {

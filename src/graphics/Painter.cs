@@ -16,6 +16,7 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
 
     private readonly SceneRecorder recorder = new();
     private readonly Output output = gpu is null ? new RasterOutput() : new GpuOutput(gpu);
+    private readonly Underlay underlay = new(gpu);
     private DrawList scene = new();
     private DrawList shown = new();
     private PictureStore? pictures;
@@ -52,7 +53,8 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     /// Paints the world over the picture that the last call left on the kept canvas, only where the two differ. A kept
     /// canvas that does not hold that picture is <paramref name="isBlank"/>. Where much of the picture changes and the
     /// caller has a canvas that need not keep its pixels, the whole is painted there instead, and the kept canvas is
-    /// painted whole again once the changes are small.
+    /// painted whole again once the changes are small. What has long stayed at the bottom of the picture is copied into
+    /// the changed areas from an underlay, and only what lies over it is drawn.
     /// </summary>
     public Repainted Repaint(World world, SKCanvas kept, Viewport viewport, bool isBlank, SKCanvas? passing = null)
     {
@@ -61,9 +63,16 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
         recorder.Record(world, scene);
         var isFresh = PreparePictures(viewport) || isBlank || shownViewport != viewport;
         shownViewport = viewport;
-        if (!isFresh)
+        var underlayLength = 0;
+        var paintUnderlay = false;
+        if (isFresh)
+        {
+            underlay.Drop();
+        }
+        else
         {
             changes!.Compare(shown, scene, viewport);
+            paintUnderlay = underlay.Follow(scene, changes.Unchanged, out underlayLength);
             if (changes.Areas.Count == 0)
             {
                 return Repainted.Nothing;
@@ -85,13 +94,28 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
         }
 
         pictures!.Prepare(scene);
+        if (paintUnderlay)
+        {
+            var size = kept.DeviceClipBounds.Size;
+            player!.Play(scene, underlay.Begin(size), viewport, count: underlayLength);
+            underlay.End(underlayLength);
+        }
+
         for (var i = 0; i < changes!.Areas.Count; i++)
         {
             var area = changes.Areas[i];
             kept.Save();
             kept.ClipRect(area);
-            kept.Clear(SKColors.Black);
-            player!.Play(scene, kept, viewport, area);
+            if (underlay.Length > 0)
+            {
+                underlay.CopyTo(kept, area);
+            }
+            else
+            {
+                kept.Clear(SKColors.Black);
+            }
+
+            player!.Play(scene, kept, viewport, area, from: underlay.Length);
             kept.Restore();
         }
 
@@ -137,6 +161,7 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
 
     public void Dispose()
     {
+        underlay.Dispose();
         pictures?.Dispose();
         output.Dispose();
     }

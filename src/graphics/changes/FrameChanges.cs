@@ -21,6 +21,9 @@ internal sealed class FrameChanges(CommandBounds bounds)
 
     public IReadOnlyList<SKRectI> Areas => areas;
 
+    /// <summary>How many of the first commands the two lists share.</summary>
+    public int Unchanged { get; private set; }
+
     /// <summary>How much of the surface the areas cover, from 0 to 1.</summary>
     public float Share { get; private set; }
 
@@ -31,7 +34,15 @@ internal sealed class FrameChanges(CommandBounds bounds)
         (surface, view) = (viewport.Area, viewport.FromScreen);
         before.Read(last, bounds, view);
         after.Read(next, bounds, view);
-        var (i, j) = (0, 0);
+        var shorter = Math.Min(last.Commands.Length, next.Commands.Length);
+        var unchanged = 0;
+        while (unchanged < shorter && Same(last, unchanged, next, unchanged))
+        {
+            unchanged++;
+        }
+
+        Unchanged = unchanged;
+        var (i, j) = (unchanged, unchanged);
         while (i < last.Commands.Length && j < next.Commands.Length)
         {
             if (Same(last, i, next, j))
