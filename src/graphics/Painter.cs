@@ -108,7 +108,7 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
             kept.ClipRect(area);
             if (underlay.Length > 0)
             {
-                underlay.CopyTo(kept, area);
+                underlay.CopyTo(kept);
             }
             else
             {

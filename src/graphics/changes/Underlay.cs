@@ -5,7 +5,7 @@ namespace Tumbleberry.Graphics;
 /// board's tiles and frame, panels at rest. Where only what lies over them moves, a frame copies their pixels back in
 /// one layer instead of drawing them again layer by layer.
 /// </summary>
-internal sealed class Underlay(GRContext? gpu) : IDisposable
+internal sealed class Underlay : IDisposable
 {
     /// <summary>
     /// How long the bottom of the list must stay before it is painted: painting it costs about a whole frame, which
@@ -13,13 +13,28 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
     /// </summary>
     private const int FramesToSettle = 20;
 
+    /// <summary>
+    /// How many spells of <see cref="FramesToSettle"/> frames the lowest change is remembered for, so that what
+    /// moves now and then, a hint's nudge or a blink, is left out of the underlay instead of spoiling it each time.
+    /// </summary>
+    private const int SpellsRemembered = 9;
+
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
+    private readonly int[] lowestOfSpells = new int[SpellsRemembered];
     private SKSurface? surface;
-    private SKImage? picture;
     private SKSizeI size;
-    private int settled = int.MaxValue;
-    private int settledFrames;
+    private int lowest;
+    private int spellFrames;
+    private int spell;
+
+    private readonly GRContext? gpu;
+
+    public Underlay(GRContext? gpu)
+    {
+        this.gpu = gpu;
+        Drop();
+    }
 
     /// <summary>How many of the list's first commands the underlay holds; 0 while it holds none.</summary>
     public int Length { get; private set; }
@@ -32,25 +47,25 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
     {
         if (unchanged < Length)
         {
-            Drop();
+            Length = 0;
         }
 
-        settled = Math.Min(settled, Boundary(list, unchanged));
-        length = settled;
-        if (++settledFrames < FramesToSettle)
+        lowest = Math.Min(lowest, Boundary(list, unchanged));
+        length = 0;
+        if (++spellFrames < FramesToSettle)
         {
             return false;
         }
 
-        (settled, settledFrames) = (int.MaxValue, 0);
+        lowestOfSpells[spell] = lowest;
+        (spell, spellFrames, lowest) = ((spell + 1) % SpellsRemembered, 0, int.MaxValue);
+        length = lowestOfSpells.Min();
         return length > Length;
     }
 
     /// <summary>A canvas the size of the surface, on which the caller paints the commands the underlay is to hold.</summary>
     public SKCanvas Begin(SKSizeI surfaceSize)
     {
-        picture?.Dispose();
-        picture = null;
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
@@ -65,25 +80,21 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
         return surface.Canvas;
     }
 
-    public void End(int length)
-    {
-        picture = surface!.Snapshot();
-        Length = length;
-    }
+    public void End(int length) => Length = length;
 
-    /// <summary>Puts the underlay's pixels in an area of a canvas of the same size, in place of what was there.</summary>
-    public void CopyTo(SKCanvas canvas, SKRectI area) => canvas.DrawImage(picture!, area, area, SKSamplingOptions.Default, Copy);
+    /// <summary>Puts the underlay's pixels in place of what was within the clip of a canvas of the same size.</summary>
+    public void CopyTo(SKCanvas canvas) => canvas.DrawSurface(surface!, 0, 0, Copy);
 
-    /// <summary>Lets go of what the underlay holds, which no longer lies under the picture.</summary>
+    /// <summary>Lets go of what the underlay holds, and forgets what has moved, for a picture painted anew.</summary>
     public void Drop()
     {
         Length = 0;
-        (settled, settledFrames) = (int.MaxValue, 0);
+        Array.Fill(lowestOfSpells, int.MaxValue);
+        (spellFrames, lowest) = (0, int.MaxValue);
     }
 
     public void Dispose()
     {
-        picture?.Dispose();
         surface?.Dispose();
     }
 
