@@ -57,7 +57,7 @@ internal sealed partial class EliminateItem
 
     public void OnBornAnimaDone() => borning = false;
 
-    public void OnBornLockDone() => Hold(ref bornFallLock, held: false);
+    public void OnBornLockDone() => Hold(Holds.BornFallLock, held: false);
 
     public void OnFallFinishAnimaDone() => animator?.OnFallFinishAnimaDone(falling);
 

@@ -14,13 +14,9 @@ internal sealed partial class EliminateItem(ItemTraits traits) : Behaviour
     private EliminateManager manager = null!;
     private int totalLifeCount = traits.lives.Length;
     private int lifeIndex;
-    private bool falling;
-    private bool switching;
-    private bool dying;
-    private bool borning;
-    private bool bornFallLock;
-    private bool itemLock;
-    private bool exchangeShine;
+
+    // What has hold of the item, in one byte: the busy checks read it for every item of the board on most frames.
+    private Holds holds;
 
     /// <summary>
     /// Counts the times the pool has handed this object out, so that a routine can tell it has lost its item.
@@ -40,6 +36,48 @@ internal sealed partial class EliminateItem(ItemTraits traits) : Behaviour
 
     public bool IsFalling => falling;
 
+    private bool falling
+    {
+        get => IsHeldBy(Holds.Falling);
+        set => SetHold(Holds.Falling, value);
+    }
+
+    private bool switching
+    {
+        get => IsHeldBy(Holds.Switching);
+        set => SetHold(Holds.Switching, value);
+    }
+
+    private bool dying
+    {
+        get => IsHeldBy(Holds.Dying);
+        set => SetHold(Holds.Dying, value);
+    }
+
+    private bool borning
+    {
+        get => IsHeldBy(Holds.Borning);
+        set => SetHold(Holds.Borning, value);
+    }
+
+    private bool bornFallLock
+    {
+        get => IsHeldBy(Holds.BornFallLock);
+        set => SetHold(Holds.BornFallLock, value);
+    }
+
+    private bool itemLock
+    {
+        get => IsHeldBy(Holds.ItemLock);
+        set => SetHold(Holds.ItemLock, value);
+    }
+
+    private bool exchangeShine
+    {
+        get => IsHeldBy(Holds.ExchangeShine);
+        set => SetHold(Holds.ExchangeShine, value);
+    }
+
     public Vector2 Position
     {
         get => Owner.Position;
@@ -54,7 +92,7 @@ internal sealed partial class EliminateItem(ItemTraits traits) : Behaviour
         Incarnation++;
         manager = parent.GetParentPage().GetManager();
         parentGrid = parent;
-        exchangeShine = falling = switching = dying = borning = bornFallLock = itemLock = false;
+        holds = Holds.None;
         totalLifeCount = traits.lives.Length;
         ResetDye();
         ResetTurns();
@@ -91,13 +129,16 @@ internal sealed partial class EliminateItem(ItemTraits traits) : Behaviour
 
     public bool CanInterrupt() => !itemLock && IsExposed();
 
-    public bool IsItemBusy() => exchangeShine || falling || !CanInterrupt();
+    public bool IsItemBusy() =>
+        (holds & (Holds.ExchangeShine | Holds.Falling | Holds.ItemLock | Holds.Dying | Holds.Switching | Holds.Borning))
+        != 0 || !Owner.ActiveInHierarchy;
 
     /// <summary>On its way down, and held by nothing else.</summary>
     public bool IsBusyOnlyFalling() => falling && !exchangeShine && CanInterrupt();
 
     public bool CanFall() =>
-        !(dying || switching || bornFallLock || itemLock || exchangeShine || falling) && Owner.ActiveInHierarchy;
+        (holds & (Holds.Dying | Holds.Switching | Holds.BornFallLock | Holds.ItemLock | Holds.ExchangeShine
+            | Holds.Falling)) == 0 && Owner.ActiveInHierarchy;
 
     public void Born(bool isPropBorn, bool shouldLock)
     {
@@ -130,11 +171,11 @@ internal sealed partial class EliminateItem(ItemTraits traits) : Behaviour
         animator?.FinishFall(fallSpeed, GetContainGrid().GetCurrentDirection());
     }
 
-    public void SetSwitching(bool isSwitch) => Hold(ref switching, isSwitch);
+    public void SetSwitching(bool isSwitch) => Hold(Holds.Switching, isSwitch);
 
     public void LockItem() => itemLock = true;
 
-    public void UnLockItem() => Hold(ref itemLock, held: false);
+    public void UnLockItem() => Hold(Holds.ItemLock, held: false);
 
     public bool ExchangeShine()
     {
@@ -147,21 +188,39 @@ internal sealed partial class EliminateItem(ItemTraits traits) : Behaviour
         return true;
     }
 
-    public void ExchangeShineOver() => Hold(ref exchangeShine, held: false);
+    public void ExchangeShineOver() => Hold(Holds.ExchangeShine, held: false);
 
     public void Dying() => dying = true;
 
     /// <summary>In play and open to a blast, even if a reaction holds it.</summary>
-    private bool IsExposed() => !dying && !switching && !borning && Owner.ActiveInHierarchy;
+    private bool IsExposed() =>
+        (holds & (Holds.Dying | Holds.Switching | Holds.Borning)) == 0 && Owner.ActiveInHierarchy;
 
-    private void Hold(ref bool hold, bool held)
+    private void Hold(Holds hold, bool held)
     {
         // The cell below may have emptied while the item was held, and nothing else would let it drop.
-        if (hold && !held && parentGrid is not null)
+        if (IsHeldBy(hold) && !held && parentGrid is not null)
         {
             manager.CheckFall();
         }
 
-        hold = held;
+        SetHold(hold, held);
+    }
+
+    private bool IsHeldBy(Holds hold) => (holds & hold) != 0;
+
+    private void SetHold(Holds hold, bool on) => holds = on ? holds | hold : holds & ~hold;
+
+    [Flags]
+    private enum Holds : byte
+    {
+        None = 0,
+        Falling = 1 << 0,
+        Switching = 1 << 1,
+        Dying = 1 << 2,
+        Borning = 1 << 3,
+        BornFallLock = 1 << 4,
+        ItemLock = 1 << 5,
+        ExchangeShine = 1 << 6,
     }
 }

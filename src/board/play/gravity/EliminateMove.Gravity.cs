@@ -34,7 +34,7 @@ internal sealed partial class EliminateMove
             return;
         }
 
-        straightFeed.FloodSetWeight(cells);
+        straightFeed.NoteFlow(cells);
         foreach (var cell in cells)
         {
             if (!cell.IsFallFreezed())
@@ -120,8 +120,14 @@ internal sealed partial class EliminateMove
         return aside is null ? null : new FallStep(aside, Portal: null);
     }
 
+    /// <summary>The piece's own slot first: on a full board it is taken nearly always.</summary>
     private static bool HasRoom(EliminateGrid cell, EliminateItem[] followers)
     {
+        if (!cell.CanFallTo(EliminateLayer.Middle))
+        {
+            return false;
+        }
+
         foreach (var follower in followers)
         {
             if (!cell.CanFallTo(follower.GetItemLayer()))
@@ -130,7 +136,7 @@ internal sealed partial class EliminateMove
             }
         }
 
-        return cell.CanFallTo(EliminateLayer.Middle);
+        return true;
     }
 
     /// <summary>The next cell of a fall, and the two ends of the portal that leads there if any.</summary>

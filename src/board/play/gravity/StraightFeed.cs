@@ -1,58 +1,103 @@
-using static EliminateModule.EliminateConst;
-
 namespace EliminateModule;
 
 /// <summary>
 /// Which cells will be fed from straight ahead, so that no piece needs to slide into them from the side.
 /// </summary>
+/// <remarks>
+/// Every gravity pass asks for a fresh flood, but few ever read it: only a piece that cannot fall straight and finds
+/// room aside does. So a pass only notes the flow as it stands, and the flood is worked out from that note the first
+/// time it is read. It must be the flow of the pass's start, since the falls the pass sets off change it at once.
+/// </remarks>
 internal sealed class StraightFeed
 {
-    // Flat, one entry a cell row by row: the flood runs on most frames of a cascade.
-    private readonly bool[] highWeights = new bool[MAX_GRID_HEIGHT * MAX_GRID_WIDTH];
-    private readonly bool[] visited = new bool[MAX_GRID_HEIGHT * MAX_GRID_WIDTH];
-    private readonly Queue<EliminateGrid> oneFloodGrids = new(MAX_GRID_HEIGHT * MAX_GRID_WIDTH);
+    private const int NoExit = -1;
 
-    public bool Feeds(EliminateGrid cell) => highWeights[Index(cell)];
+    // For each position, the next cells and those of them straight ahead, kept for as long as the cell gives the
+    // same arrays: they change only with walls and winds.
+    private readonly EliminateGrid[]?[] nextsSeen = new EliminateGrid[]?[CellSet.Positions];
+    private readonly bool[]?[] straightsSeen = new bool[]?[CellSet.Positions];
+    private readonly CellSet[] nexts = new CellSet[CellSet.Positions];
+    private readonly CellSet[] straights = new CellSet[CellSet.Positions];
 
-    /// <summary>Floods the board along its flow from every spawner and every piece that can fall.</summary>
-    /// <param name="cells">Every cell of the board, in scan order.</param>
-    public void FloodSetWeight(ReadOnlySpan<EliminateGrid> cells)
+    // The flow as the last pass found it.
+    private readonly int[] portalExits = new int[CellSet.Positions];
+    private CellSet sources;
+    private CellSet frozen;
+
+    private CellSet highWeights;
+    private bool isFlooded = true;
+
+    public bool Feeds(EliminateGrid cell)
     {
-        Array.Clear(highWeights);
-        Array.Clear(visited);
-        foreach (var cell in cells)
+        if (!isFlooded)
         {
-            if (cell.CanFallFrom())
-            {
-                Visit(cell);
-            }
+            Flood();
         }
 
-        while (oneFloodGrids.TryDequeue(out var cell))
+        return highWeights.Contains(cell);
+    }
+
+    /// <summary>Notes the flow of every cell, to flood the board from every spawner and every piece that can fall.</summary>
+    /// <param name="cells">Every cell of the board.</param>
+    public void NoteFlow(ReadOnlySpan<EliminateGrid> cells)
+    {
+        UInt128 from = 0;
+        UInt128 frozenBits = 0;
+        foreach (var cell in cells)
         {
-            cell.GetNextGrids(out var nexts, out var straights);
-            for (int i = 0; i < nexts.Length; i++)
+            int at = CellSet.IndexOf(cell.hIndex, cell.wIndex);
+            var bit = UInt128.One << at;
+            from |= cell.CanFallFrom() ? bit : 0;
+            frozenBits |= cell.IsFallFreezed() ? bit : 0;
+            cell.GetNextGrids(out var cellNexts, out var cellStraights);
+            if (nextsSeen[at] != cellNexts || straightsSeen[at] != cellStraights)
             {
-                highWeights[Index(nexts[i])] |= straights[i];
-                Visit(nexts[i]);
+                See(at, cellNexts, cellStraights);
             }
 
-            if (cell.ExistPortal(out _, out _, out var outterGrid))
-            {
-                highWeights[Index(outterGrid)] = true;
-                Visit(outterGrid);
-            }
+            portalExits[at] = cell.ExistPortal(out _, out _, out var outterGrid)
+                ? CellSet.IndexOf(outterGrid.hIndex, outterGrid.wIndex)
+                : NoExit;
+        }
+
+        (sources, frozen, isFlooded) = (new(from), new(frozenBits), false);
+    }
+
+    private void See(int at, EliminateGrid[] cellNexts, bool[] cellStraights)
+    {
+        (nextsSeen[at], straightsSeen[at]) = (cellNexts, cellStraights);
+        (nexts[at], straights[at]) = (default, default);
+        for (int i = 0; i < cellNexts.Length; i++)
+        {
+            nexts[at] = nexts[at].With(cellNexts[i]);
+            straights[at] = cellStraights[i] ? straights[at].With(cellNexts[i]) : straights[at];
         }
     }
 
-    private static int Index(EliminateGrid cell) => cell.hIndex * MAX_GRID_WIDTH + cell.wIndex;
-
-    private void Visit(EliminateGrid cell)
+    /// <summary>What the flood reaches does not depend on the order of its visits, so it takes them a set at a time.</summary>
+    private void Flood()
     {
-        if (!cell.IsFallFreezed() && !visited[Index(cell)])
+        isFlooded = true;
+        var waiting = sources - frozen;
+        var reached = waiting;
+        var fed = default(CellSet);
+        while (!waiting.IsEmpty)
         {
-            visited[Index(cell)] = true;
-            oneFloodGrids.Enqueue(cell);
+            int at = (int)UInt128.TrailingZeroCount(waiting.Bits);
+            waiting = new(waiting.Bits & (waiting.Bits - UInt128.One));
+            fed |= straights[at];
+            var ahead = nexts[at];
+            if (portalExits[at] is not NoExit and var exit)
+            {
+                fed = fed.With(exit);
+                ahead = ahead.With(exit);
+            }
+
+            var fresh = ahead - frozen - reached;
+            reached |= fresh;
+            waiting |= fresh;
         }
+
+        highWeights = fed;
     }
 }
