@@ -8,11 +8,12 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
 
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
+    private readonly List<int> open = [];
     private Matrix3x2 view;
     private SKRect within;
 
     /// <param name="area">Where on the surface anything need be drawn; null for the whole viewport.</param>
-    /// <param name="from">The first command to draw; those before it must leave no clip or mask open.</param>
+    /// <param name="from">The first command to draw; the clips and masks that those before it leave open still cut.</param>
     /// <param name="count">How many commands to draw; all that follow when negative.</param>
     public void Play(DrawList list, SKCanvas canvas, Viewport viewport, SKRectI? area = null, int from = 0, int count = -1)
     {
@@ -25,15 +26,52 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
 
         output.Begin(canvas);
         output.PushClip(viewport.Area, Matrix3x2.Identity);
+        PushOpenBefore(from, list);
+        var depth = open.Count;
         foreach (ref readonly var command in list.Commands.Slice(from, count < 0 ? list.Commands.Length - from : count))
         {
+            depth += command.Kind switch
+            {
+                DrawKind.PushClip or DrawKind.PushPie or DrawKind.PushMask => 1,
+                DrawKind.Pop => -1,
+                _ => 0,
+            };
             if (!IsOutOfSight(command))
             {
                 Play(command, list);
             }
         }
 
+        // A list that is drawn only in part may leave clips open.
+        for (; depth > 0; depth--)
+        {
+            output.Pop();
+        }
+
         output.Pop();
+    }
+
+    /// <summary>Opens the clips and masks that the commands before the first to draw leave open.</summary>
+    private void PushOpenBefore(int from, DrawList list)
+    {
+        open.Clear();
+        for (var i = 0; i < from; i++)
+        {
+            switch (list.Commands[i].Kind)
+            {
+                case DrawKind.PushClip or DrawKind.PushPie or DrawKind.PushMask:
+                    open.Add(i);
+                    break;
+                case DrawKind.Pop:
+                    open.RemoveAt(open.Count - 1);
+                    break;
+            }
+        }
+
+        foreach (var push in open)
+        {
+            Play(list.Commands[push], list);
+        }
     }
 
     private bool IsOutOfSight(in DrawCommand command) => command.Kind switch

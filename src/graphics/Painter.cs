@@ -72,7 +72,7 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
         else
         {
             changes!.Compare(shown, scene, viewport);
-            paintUnderlay = underlay.Follow(scene, changes.Unchanged, out underlayLength);
+            paintUnderlay = underlay.Follow(changes.Unchanged, out underlayLength);
             if (changes.Areas.Count == 0)
             {
                 return Repainted.Nothing;

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tumbleberry.Graphics;
+using Tumbleberry.Theme;
 using Tumbleberry.Tools;
 
 namespace Tumbleberry.Desktop.Tests;
@@ -44,6 +45,26 @@ public sealed class RepaintTests : IDisposable
         Assert.InRange(counts.GetValueOrDefault(Repainted.Kept), frames / 4, frames);
     }
 
+    [Fact]
+    public void WhatMovesInAClipOverTheUnderlayIsStillCutByIt()
+    {
+        using var world = new World();
+        var screen = new SceneObject("Screen").Add<Canvas>().Owner;
+        screen.Picture("backdrop", "backdrops/level", width: Screen.Width, height: Screen.Height);
+        var panel = screen.Box("panel", 0, 0, 600, 400).Add<ClipRect>().Owner;
+        panel.Picture("still", "pieces/match1", -150, 0);
+        var moving = panel.Picture("moving", "pieces/match2").Owner.Require<UiRect>();
+
+        // Long enough for the still parts to go into the underlay, while the piece slides out past the clip's edge.
+        for (var frame = 0; frame < 2 * World.FramesPerSecond; frame++)
+        {
+            moving.AnchoredPosition = new Vector2(3 * frame, 0);
+            Play(world, seconds: 1f / World.FramesPerSecond);
+        }
+
+        Assert.InRange(counts.GetValueOrDefault(Repainted.Kept), frames / 2, frames);
+    }
+
     public void Dispose()
     {
         app.Dispose();
@@ -54,17 +75,19 @@ public sealed class RepaintTests : IDisposable
         fresh.Dispose();
     }
 
-    private void Play(float seconds)
+    private void Play(float seconds) => Play(app.World, seconds);
+
+    private void Play(World world, float seconds)
     {
         for (var frame = 0; frame < seconds * World.FramesPerSecond; frame++, frames++)
         {
-            app.World.Step();
-            var painted = window.Repaint(app.World, kept.Canvas, Area, isBlank: frames == 0, passing.Canvas);
+            world.Step();
+            var painted = window.Repaint(world, kept.Canvas, Area, isBlank: frames == 0, passing.Canvas);
             counts[painted] = counts.GetValueOrDefault(painted) + 1;
             shown = painted switch { Repainted.Kept => kept, Repainted.Passing => passing, _ => shown };
             if (frame % 10 == 0)
             {
-                whole.Paint(app.World, fresh.Canvas, Area);
+                whole.Paint(world, fresh.Canvas, Area);
                 AssertSamePixels(frames);
             }
         }

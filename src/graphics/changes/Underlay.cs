@@ -43,14 +43,14 @@ internal sealed class Underlay : IDisposable
     /// Follows a new frame's list, of which the first <paramref name="unchanged"/> commands are those of the last
     /// frame, and answers whether the underlay should now be painted with the first <paramref name="length"/>.
     /// </summary>
-    public bool Follow(DrawList list, int unchanged, out int length)
+    public bool Follow(int unchanged, out int length)
     {
         if (unchanged < Length)
         {
             Length = 0;
         }
 
-        lowest = Math.Min(lowest, Boundary(list, unchanged));
+        lowest = Math.Min(lowest, unchanged);
         length = 0;
         if (++spellFrames < FramesToSettle)
         {
@@ -96,26 +96,5 @@ internal sealed class Underlay : IDisposable
     public void Dispose()
     {
         surface?.Dispose();
-    }
-
-    /// <summary>
-    /// The most of the first <paramref name="count"/> commands that leave no clip or mask open, so that what is drawn
-    /// over the underlay is cut as it would be over the commands themselves.
-    /// </summary>
-    private static int Boundary(DrawList list, int count)
-    {
-        var (depth, boundary) = (0, 0);
-        for (var i = 0; i < count; i++)
-        {
-            depth += list.Commands[i].Kind switch
-            {
-                DrawKind.PushClip or DrawKind.PushPie or DrawKind.PushMask => 1,
-                DrawKind.Pop => -1,
-                _ => 0,
-            };
-            boundary = depth == 0 ? i + 1 : boundary;
-        }
-
-        return boundary;
     }
 }
