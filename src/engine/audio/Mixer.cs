@@ -27,6 +27,7 @@ public sealed class Mixer : IAudioOutput
             if (voices.Count >= MaxVoices && voices.Find(voice => !voice.Loops) is { } oldest)
             {
                 voices.Remove(oldest);
+                oldest.Dispose();
             }
 
             voices.Add(new Voice(++lastHandle, clip, volume, loop));
@@ -38,6 +39,7 @@ public sealed class Mixer : IAudioOutput
     {
         lock (gate)
         {
+            // One that has not started has no samples to give back.
             voices.RemoveAll(each => each.Handle == voice && !each.HasStarted);
             voices.Find(each => each.Handle == voice)?.FadeOut();
         }
@@ -53,6 +55,7 @@ public sealed class Mixer : IAudioOutput
             {
                 if (!voices[i].AddTo(stereo))
                 {
+                    voices[i].Dispose();
                     voices.RemoveAt(i);
                 }
             }
@@ -79,8 +82,10 @@ public sealed class Mixer : IAudioOutput
     }
 
     /// <summary>One playing of a clip.</summary>
-    private sealed class Voice(int handle, SoundClip clip, float volume, bool loops)
+    private sealed class Voice(int handle, SoundClip clip, float volume, bool loops) : IDisposable
     {
+        private SampleReader? reader;
+        private ReadOnlyMemory<short> block;
         private int position;
         private float fade = 1;
         private float fadeStep;
@@ -102,11 +107,17 @@ public sealed class Mixer : IAudioOutput
             }
 
             HasStarted = true;
-            var samples = clip.Samples;
+            reader ??= clip.Open();
+            var samples = block.Span;
             var gain = volume / SoundClip.FullScale;
             for (var i = 0; i + 1 < stereo.Length; i += 2)
             {
-                if (position >= samples.Length || fade <= 0)
+                if (position == samples.Length)
+                {
+                    samples = NextBlock();
+                }
+
+                if (samples.IsEmpty || fade <= 0)
                 {
                     return false;
                 }
@@ -114,13 +125,23 @@ public sealed class Mixer : IAudioOutput
                 stereo[i] += samples[position++] * gain * fade;
                 stereo[i + 1] += samples[position++] * gain * fade;
                 fade -= fadeStep;
-                if (loops && position == samples.Length)
-                {
-                    position = 0;
-                }
             }
 
             return true;
+        }
+
+        public void Dispose() => reader?.Dispose();
+
+        private ReadOnlySpan<short> NextBlock()
+        {
+            (block, position) = (reader!.Next(), 0);
+            if (block.IsEmpty && loops)
+            {
+                reader.Rewind();
+                block = reader.Next();
+            }
+
+            return block.Span;
         }
     }
 }

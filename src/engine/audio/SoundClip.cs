@@ -10,18 +10,22 @@ public sealed class SoundClip
     /// <summary>The sample that stands for 1.</summary>
     public const float FullScale = 32768;
 
-    private readonly Lazy<short[]> samples;
+    // An effect keeps its samples. Music, which would be the largest thing the game keeps in memory, is synthesised a
+    // block at a time as it plays.
+    private readonly Lazy<short[]>? samples;
+    private readonly Lazy<ScoreStream>? stream;
 
     public SoundClip(string name, float seconds, Func<ReadOnlyMemory<float>> render)
-        : this(name, seconds, () => Quantise(render().Span))
+        : this(name, seconds, new Lazy<short[]>(() => Quantise(render().Span)), stream: null)
     {
     }
 
-    private SoundClip(string name, float seconds, Func<short[]> render)
+    private SoundClip(string name, float seconds, Lazy<short[]>? samples, Lazy<ScoreStream>? stream)
     {
         Name = name;
         Seconds = seconds;
-        samples = new(render);
+        this.samples = samples;
+        this.stream = stream;
     }
 
     public string Name { get; }
@@ -31,29 +35,50 @@ public sealed class SoundClip
     /// <summary>Whether the clip was written to run round and round, unlike an effect or a jingle.</summary>
     public bool IsLoop { get; private init; }
 
-    /// <summary>Interleaved stereo, in 16 bits: the music is the largest thing the game keeps in memory.</summary>
-    public short[] Samples => samples.Value;
+    /// <summary>Interleaved stereo, in 16 bits. Music has none kept, and makes them all afresh for each call.</summary>
+    public short[] Samples => samples?.Value ?? ReadAll();
 
-    internal bool IsRendered => samples.IsValueCreated;
+    internal bool IsRendered => samples?.IsValueCreated ?? stream!.IsValueCreated;
 
     /// <exception cref="FormatException">The recipe is wrong; the message gives the line and the reason.</exception>
     public static SoundClip FromRecipe(string name, string recipe)
     {
         var score = RecipeParser.Parse(name, recipe);
-        return new(name, (float)score.Seconds, () => ScoreRenderer.Render(score, Quantise)) { IsLoop = score.IsLoop };
+        return score.IsLoop
+            ? new(name, (float)score.Seconds, samples: null, new(() => new ScoreStream(score))) { IsLoop = true }
+            : new(name, (float)score.Seconds, new(() => ScoreRenderer.Render(score, Quantise)), stream: null);
     }
 
-    /// <summary>Synthesises the samples in the background, so that the first play starts on time.</summary>
-    public Task Prepare() => IsRendered ? Task.CompletedTask : Task.Run(() => Samples);
+    /// <summary>Synthesises the samples, or for music works out how it ends and how loud it is, in the background.</summary>
+    public Task Prepare() => IsRendered ? Task.CompletedTask : Task.Run(() => _ = samples?.Value ?? (object)stream!.Value);
 
-    private static short[] Quantise(ReadOnlySpan<float> exact)
+    /// <summary>The samples from the beginning, for one voice; the caller disposes of the reader.</summary>
+    internal SampleReader Open() => samples is null ? stream!.Value.Open() : new SampleReader.Whole(samples.Value);
+
+    internal static void Quantise(ReadOnlySpan<float> exact, Span<short> rounded)
     {
-        var rounded = new short[exact.Length];
         for (var i = 0; i < exact.Length; i++)
         {
             rounded[i] = short.CreateSaturating(MathF.Round(exact[i] * FullScale));
         }
+    }
 
+    private static short[] Quantise(ReadOnlySpan<float> exact)
+    {
+        var rounded = new short[exact.Length];
+        Quantise(exact, rounded);
         return rounded;
+    }
+
+    private short[] ReadAll()
+    {
+        using var reader = Open();
+        List<short> all = [];
+        for (var block = reader.Next(); !block.IsEmpty; block = reader.Next())
+        {
+            all.AddRange(block.Span);
+        }
+
+        return [.. all];
     }
 }

@@ -1,7 +1,10 @@
 namespace Tumbleberry.Engine.Synth;
 
-/// <summary>A small soft room: four echoes of unrelated lengths that feed one another and dull as they go.</summary>
-internal static class Reverb
+/// <summary>
+/// A small soft room: four echoes of unrelated lengths that feed one another and dull as they go. It keeps its echoes
+/// from one call to the next, so a piece that is heard a block at a time comes out as it would have whole.
+/// </summary>
+internal sealed class Reverb(float amount)
 {
     private const float Feedback = 0.36f;
     private const float Brightness = 0.45f;
@@ -9,9 +12,13 @@ internal static class Reverb
     /// <summary>Keeps a dying echo out of the subnormal numbers, which are very slow to compute with.</summary>
     private const float Floor = 1e-12f;
 
-    public static void Apply(Span<float> stereo, float amount)
+    private Echo a = new(1123), b = new(1601), c = new(2053), d = new(2687);
+
+    public static void Apply(Span<float> stereo, float amount) => new Reverb(amount).Add(stereo);
+
+    /// <summary>Adds the room to the next frames of the piece.</summary>
+    public void Add(Span<float> stereo)
     {
-        Echo a = new(1123), b = new(1601), c = new(2053), d = new(2687);
         for (var i = 0; i < stereo.Length; i += 2)
         {
             var dry = (stereo[i] + stereo[i + 1]) / 2 + Floor;

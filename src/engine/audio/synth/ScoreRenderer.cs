@@ -8,15 +8,12 @@ internal static class ScoreRenderer
 
     /// <summary>The root mean square of an effect's loudest moment, before its recipe's level.</summary>
     private const double StandardLoudness = 0.17;
-    private const double MomentSeconds = 0.1;
-    private const double HighestPeak = 0.85;
 
     /// <summary>Hands the finished samples to <paramref name="keep"/>, which makes what the game holds of them.</summary>
     public static T Render<T>(Score score, Func<ReadOnlySpan<float>, T> keep)
     {
         var length = SamplesIn(score.Seconds);
-        var lastEnd = Math.Max(score.Seconds, score.Notes.Max(note => note.Start + note.Tone.Seconds));
-        using var scratch = new Scratch(score.IsLoop ? SamplesIn(lastEnd + LoopEchoSeconds) : length);
+        using var scratch = new Scratch(RingingLength(score));
         var stereo = scratch.Span;
         foreach (var notes in score.Notes.GroupBy(note => note.Tone))
         {
@@ -37,17 +34,39 @@ internal static class ScoreRenderer
             Envelope.FadeOut(stereo, SamplesIn(FadeOutSeconds));
         }
 
-        Normalise(stereo[..length], StandardLoudness * Math.Pow(10, score.Level / 20));
+        var meter = NewMeter(score);
+        meter.Hear(stereo[..length]);
+        Amplify(stereo[..length], meter.Gain);
         return keep(stereo[..length]);
     }
 
-    private static int SamplesIn(double seconds) => 2 * (int)Math.Round(seconds * SoundClip.SampleRate);
+    public static int SamplesIn(double seconds) => 2 * (int)Math.Round(seconds * SoundClip.SampleRate);
+
+    /// <summary>The samples until the last note and, in a loop, the room have died away.</summary>
+    public static int RingingLength(Score score) => score.IsLoop
+        ? SamplesIn(Math.Max(score.Seconds, score.Notes.Max(note => note.Start + note.Tone.Seconds)) + LoopEchoSeconds)
+        : SamplesIn(score.Seconds);
+
+    public static LoudnessMeter NewMeter(Score score) => new(StandardLoudness * Math.Pow(10, score.Level / 20));
+
+    /// <summary>How loud a note is in the left and in the right speaker.</summary>
+    public static (float Left, float Right) Sides(Note note)
+    {
+        var angle = (note.Pan + 1) * Math.PI / 4;
+        return ((float)(note.Gain * Math.Cos(angle)), (float)(note.Gain * Math.Sin(angle)));
+    }
+
+    public static void Amplify(Span<float> stereo, float gain)
+    {
+        foreach (ref var sample in stereo)
+        {
+            sample *= gain;
+        }
+    }
 
     private static void Place(ReadOnlySpan<float> tone, Note note, Span<float> stereo)
     {
-        var angle = (note.Pan + 1) * Math.PI / 4;
-        var left = (float)(note.Gain * Math.Cos(angle));
-        var right = (float)(note.Gain * Math.Sin(angle));
+        var (left, right) = Sides(note);
         var frames = Math.Min(tone.Length, stereo.Length / 2);
         for (var i = 0; i < frames; i++)
         {
@@ -62,25 +81,6 @@ internal static class ScoreRenderer
         for (var i = length; i < stereo.Length; i++)
         {
             stereo[i % length] += stereo[i];
-        }
-    }
-
-    private static void Normalise(Span<float> stereo, double loudness)
-    {
-        var moment = SamplesIn(MomentSeconds);
-        double energy = 0, mostEnergy = 0, peak = 0;
-        for (var i = 0; i < stereo.Length; i++)
-        {
-            var leaving = i < moment ? 0 : stereo[i - moment];
-            energy += stereo[i] * stereo[i] - leaving * leaving;
-            mostEnergy = Math.Max(mostEnergy, energy);
-            peak = Math.Max(peak, Math.Abs(stereo[i]));
-        }
-
-        var gain = peak > 0 ? (float)Math.Min(loudness / Math.Sqrt(mostEnergy / moment), HighestPeak / peak) : 0;
-        foreach (ref var sample in stereo)
-        {
-            sample *= gain;
         }
     }
 }

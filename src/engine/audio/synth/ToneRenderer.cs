@@ -17,7 +17,7 @@ internal static class ToneRenderer
     /// <summary>The caller gives the samples back.</summary>
     public static Scratch Render(Tone tone)
     {
-        var scratch = new Scratch((int)(tone.Seconds * Rate));
+        var scratch = new Scratch(FramesOf(tone));
         var samples = scratch.Span;
         using var pitchCurve = PitchCurve(tone, samples.Length);
         var pitch = pitchCurve.Span;
@@ -37,6 +37,8 @@ internal static class ToneRenderer
         Envelope.FadeOut(samples, (int)(tone.Ring * Rate));
         return scratch;
     }
+
+    public static int FramesOf(Tone tone) => (int)(tone.Seconds * Rate);
 
     /// <summary>The pitch at every frame, in cycles a frame.</summary>
     private static Scratch PitchCurve(Tone tone, int frames)
