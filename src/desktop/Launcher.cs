@@ -23,25 +23,52 @@ internal static class Launcher
         var content = ContentLibrary.Shipped;
         var artwork = new Artwork(content);
         using var warmUp = new WarmUp(content, artwork, log);
+        using var sdl = new SdlSession();
+        using var sound = SoundDevice.Open(log);
+        log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
+        using var scores = SettingsFile.Open(launch.DataFolder, log, "leaderboard");
+
+        // A launch that finds no window leaves the saved game as it was.
+        var settings = new StoredSettings(saves);
+        var savesHeld = settings.SaveTogether();
+        var culture = CultureInfo.CurrentUICulture;
+
+        // The game is set up on a thread of its own while this one, where SDL wants its window calls, opens the window:
+        // the two take about as long as each other.
+        var setUp = Task.Factory.StartNew(
+            () => SetUp(launch, new WorldOptions
+            {
+                Templates = App.Templates,
+                Seed = launch.Seed,
+                Settings = settings,
+                Audio = sound?.Mixer,
+                Logging = logging,
+                Culture = culture,
+                SurviveErrors = true,
+            }, scores),
+            TaskCreationOptions.LongRunning);
         using var window = GameWindow.Open(artwork, log, out var whyNot);
+        var world = setUp.GetAwaiter().GetResult();
         if (window is null)
         {
             return Refuse($"Tumbleberry cannot open its window: {whyNot}");
         }
 
-        using var sound = SoundDevice.Open(log);
-        log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
-        using var scores = SettingsFile.Open(launch.DataFolder, log, "leaderboard");
-        using var world = new World(new WorldOptions
+        using (world)
         {
-            Templates = App.Templates,
-            Seed = launch.Seed,
-            Settings = new StoredSettings(saves),
-            Audio = sound?.Mixer,
-            Logging = logging,
-            Culture = CultureInfo.CurrentUICulture,
-            SurviveErrors = true,
-        });
+            world.MakeCurrent();
+            savesHeld.Dispose();
+            SaveNotices.Watch(saves, world);
+            window.SetIcon(warmUp.Icon.Result);
+            new GameLoop(world, window, sound) { FrameCheck = launch.FrameCheck }.Run();
+        }
+
+        return 0;
+    }
+
+    private static World SetUp(LaunchOptions launch, WorldOptions options, SettingsFile? scores)
+    {
+        var world = new World(options);
         if (launch.Demo)
         {
             world.Language = launch.App.Language ?? world.Language;
@@ -52,11 +79,7 @@ internal static class Launcher
             App.Launch(world, new DesktopHost(world, new StoredSettings(scores), Environment.UserName), launch.App);
         }
 
-        SaveNotices.Watch(saves, world);
-
-        window.SetIcon(warmUp.Icon.Result);
-        new GameLoop(world, window, sound) { FrameCheck = launch.FrameCheck }.Run();
-        return 0;
+        return world;
     }
 
     private static int Refuse(string reason)

@@ -52,8 +52,8 @@ public sealed class RealWindowTests : IDisposable
 
         using var game = desktop.Launch(Verbose, ("SDL_OPENGL_LIBRARY", "none"), ("SDL_AUDIO_DRIVER", "none"));
 
-        game.WaitFor("Drawing with the CPU");
         game.WaitFor("Playing without sound");
+        game.WaitFor("Drawing with the CPU");
         game.WaitFor("Notice is Shown");
         ExpectTheTwinsPicture();
         Click("NoticeOk");

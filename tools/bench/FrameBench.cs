@@ -23,6 +23,7 @@ internal static class FrameBench
 
     public static JsonObject Measure()
     {
+        using var sdl = new SdlSession();
         using var window = GameWindow.Open(new Artwork(ContentLibrary.Shipped), NullLogger.Instance, out var whyNot)
             ?? throw new InvalidOperationException(whyNot);
 

@@ -40,14 +40,12 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Starts SDL, which runs until the window is disposed. Null when there can be no window.</summary>
+    /// <summary>
+    /// Starts SDL's video, which runs until the window is disposed, within an <see cref="SdlSession"/>. Null when there
+    /// can be no window.
+    /// </summary>
     public static GameWindow? Open(Artwork artwork, ILogger log, out string? whyNot)
     {
-        SDL_SetAppMetadata(Title, (string?)null, "tumbleberry");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
         // With no display SDL falls back on drivers that show nothing.
         var hasDisplay = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
@@ -55,7 +53,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (surface is null)
         {
             whyNot = hasDisplay ? SDL_GetError() : "there is no display.";
-            SDL_Quit();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             return null;
         }
 
@@ -147,6 +145,6 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         painter.Dispose();
         surface.Dispose();
-        SDL_Quit();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }
