@@ -12,6 +12,9 @@ internal static class Launcher
     public static int Run(LaunchOptions launch)
     {
         NativeHeap.ReturnFreedMemory();
+
+        // Registering the app's templates needs nothing else, and takes about as long as starting the log.
+        var templates = Task.Run(() => App.Templates);
         using var logging = ConsoleLogging(launch.Verbose || launch.Demo);
         var log = logging.CreateLogger("Tumbleberry");
         using var saves = SettingsFile.Open(launch.DataFolder, log);
@@ -20,9 +23,6 @@ internal static class Launcher
             return Refuse($"Tumbleberry is already running with the saved game in {launch.DataFolder}.");
         }
 
-        var content = ContentLibrary.Shipped;
-        var artwork = new Artwork(content);
-        using var warmUp = new WarmUp(content, artwork, log);
         using var sdl = new SdlSession();
         using var sound = SoundDevice.Open(log);
         log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
@@ -33,12 +33,12 @@ internal static class Launcher
         var savesHeld = settings.SaveTogether();
         var culture = CultureInfo.CurrentUICulture;
 
-        // The game is set up on a thread of its own while this one, where SDL wants its window calls, opens the window:
-        // the two take about as long as each other.
+        // The game is set up on a thread of its own while this one, where SDL wants its window calls, gets the art ready
+        // and opens the window: the two take about as long as each other.
         var setUp = Task.Factory.StartNew(
             () => SetUp(launch, new WorldOptions
             {
-                Templates = App.Templates,
+                Templates = templates.Result,
                 Seed = launch.Seed,
                 Settings = settings,
                 Audio = sound?.Mixer,
@@ -47,6 +47,9 @@ internal static class Launcher
                 SurviveErrors = true,
             }, scores),
             TaskCreationOptions.LongRunning);
+        var content = ContentLibrary.Shipped;
+        var artwork = new Artwork(content);
+        using var warmUp = new WarmUp(content, artwork, log);
         using var window = GameWindow.Open(artwork, log, out var whyNot);
         var world = setUp.GetAwaiter().GetResult();
         if (window is null)
