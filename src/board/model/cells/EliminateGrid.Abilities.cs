@@ -41,9 +41,9 @@ internal sealed partial class EliminateGrid
     /// </summary>
     public bool IsGridBusyWithNoMissleInfo()
     {
-        foreach (var item in items)
+        for (var filled = filledSlots; filled != 0; filled &= filled - 1)
         {
-            if (item is not null && item.IsItemBusy())
+            if (items[BitOperations.TrailingZeroCount(filled)]!.IsItemBusy())
             {
                 return isGridBusyWithNoMissleInfo = true;
             }

@@ -26,6 +26,7 @@ internal sealed partial class EliminateGrid
 
         InitialFixtures(gridData, grids);
         OnItemChanged();
+        FlowChanges++;
     }
 
     /// <summary>

@@ -22,9 +22,16 @@ internal sealed partial class EliminateGrid
     private bool isFallFreezed;
     private bool canFallFrom;
 
+    /// <summary>Counts the changes to where the cell sends its pieces: its direction, its walls and its portal.</summary>
+    public int FlowChanges { get; private set; }
+
     public EliminateGridDirection GetCurrentDirection() => direction;
 
-    public void ChangeDirection(EliminateGridDirection direction) => this.direction = direction;
+    public void ChangeDirection(EliminateGridDirection direction)
+    {
+        this.direction = direction;
+        FlowChanges++;
+    }
 
     /// <summary>
     /// The next cells that no wall blocks, and for each whether it is straight ahead and not diagonal.
@@ -104,7 +111,11 @@ internal sealed partial class EliminateGrid
         return true;
     }
 
-    public void RemovePortal() => isPortalRemoved = true;
+    public void RemovePortal()
+    {
+        isPortalRemoved = true;
+        FlowChanges++;
+    }
 
     /// <summary>Takes in a falling item, and returns the one to carry on with: a converter exchanges it.</summary>
     public EliminateItem FallTo(EliminateItem fallItem)

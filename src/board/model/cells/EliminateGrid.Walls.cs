@@ -99,6 +99,8 @@ internal sealed partial class EliminateGrid
             enabledDirGridsIsStraight[side] =
                 Array.ConvertAll(open, next => next.hIndex == hIndex || next.wIndex == wIndex);
         }
+
+        FlowChanges++;
     }
 
     private void SetWall(EliminateGridDirection side, EliminateClapBoard? wall)

@@ -9,6 +9,12 @@ internal sealed partial class EliminateGrid : Behaviour
     private const int Top = (int)EliminateLayer.Top;
 
     private readonly EliminateItem?[] items = new EliminateItem?[MAX_LAYER_NUMBER];
+
+    /// <summary>
+    /// One bit a slot that holds an item: most cells hold their piece alone, and the passes that look at every cell on
+    /// every frame need not look at eight empty slots each time.
+    /// </summary>
+    private int filledSlots;
     private readonly EliminatePage parentPage;
     private readonly EliminateManager manager;
     private EliminateGridBackground? background;
@@ -41,6 +47,9 @@ internal sealed partial class EliminateGrid : Behaviour
 
     public EliminateItem? GetMatchItem() => items[Middle];
 
+    /// <summary>Whether any slot but the one of this layer holds an item.</summary>
+    public bool HoldsMoreThan(EliminateLayer layer) => (filledSlots & ~(1 << (int)layer)) != 0;
+
     public EliminateItem? TryExchangeShine() => items[Middle];
 
     public EliminateItem? GetTopCoverItem()
@@ -65,6 +74,7 @@ internal sealed partial class EliminateGrid : Behaviour
         }
 
         items[(int)item.GetItemLayer()] = item;
+        filledSlots |= 1 << (int)item.GetItemLayer();
         item.Owner.SetParent(Owner, keepWorldPosition: true);
         if (shouldReset)
         {
@@ -98,6 +108,7 @@ internal sealed partial class EliminateGrid : Behaviour
         if (wasHere)
         {
             slot = null;
+            filledSlots &= ~(1 << (int)item.GetItemLayer());
         }
 
         if (shouldFrush)
@@ -160,9 +171,9 @@ internal sealed partial class EliminateGrid : Behaviour
 
     private bool AnyItemHas(ItemFlags flag, int fromLayer = 0)
     {
-        for (var layer = fromLayer; layer <= Top; layer++)
+        for (var filled = filledSlots >> fromLayer << fromLayer; filled != 0; filled &= filled - 1)
         {
-            if (items[layer]?.Has(flag) == true)
+            if (items[BitOperations.TrailingZeroCount(filled)]!.Has(flag))
             {
                 return true;
             }
@@ -173,9 +184,9 @@ internal sealed partial class EliminateGrid : Behaviour
 
     private bool AnyItem(Func<EliminateItem, bool> test, int fromLayer = 0)
     {
-        for (var layer = fromLayer; layer <= Top; layer++)
+        for (var filled = filledSlots >> fromLayer << fromLayer; filled != 0; filled &= filled - 1)
         {
-            if (items[layer] is { } item && test(item))
+            if (test(items[BitOperations.TrailingZeroCount(filled)]!))
             {
                 return true;
             }

@@ -54,7 +54,7 @@ internal sealed partial class EliminateMove
 
         EliminateItem[] followers = [];
         cell.GetGridFallItems(out var fallItems);
-        foreach (var item in fallItems)
+        foreach (var item in cell.HoldsMoreThan(EliminateLayer.Middle) ? fallItems : [])
         {
             if (item is null || item == piece || !item.EnableFall())
             {

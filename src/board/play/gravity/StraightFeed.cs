@@ -12,15 +12,15 @@ internal sealed class StraightFeed
 {
     private const int NoExit = -1;
 
-    // For each position, the next cells and those of them straight ahead, kept for as long as the cell gives the
-    // same arrays: they change only with walls and winds.
-    private readonly EliminateGrid[]?[] nextsSeen = new EliminateGrid[]?[CellSet.Positions];
-    private readonly bool[]?[] straightsSeen = new bool[]?[CellSet.Positions];
+    // For each position, where its cell sends pieces: the next cells, those of them straight ahead, and the exit of
+    // its portal. They are read again only when the cell is another or its flow has changed, which is seldom.
+    private readonly EliminateGrid?[] cellsSeen = new EliminateGrid?[CellSet.Positions];
+    private readonly int[] flowChangesSeen = new int[CellSet.Positions];
     private readonly CellSet[] nexts = new CellSet[CellSet.Positions];
     private readonly CellSet[] straights = new CellSet[CellSet.Positions];
-
-    // The flow as the last pass found it.
     private readonly int[] portalExits = new int[CellSet.Positions];
+
+    // What can fall as the last pass found it.
     private CellSet sources;
     private CellSet frozen;
 
@@ -49,29 +49,29 @@ internal sealed class StraightFeed
             var bit = UInt128.One << at;
             from |= cell.CanFallFrom() ? bit : 0;
             frozenBits |= cell.IsFallFreezed() ? bit : 0;
-            cell.GetNextGrids(out var cellNexts, out var cellStraights);
-            if (nextsSeen[at] != cellNexts || straightsSeen[at] != cellStraights)
+            if (cellsSeen[at] != cell || flowChangesSeen[at] != cell.FlowChanges)
             {
-                See(at, cellNexts, cellStraights);
+                See(at, cell);
             }
-
-            portalExits[at] = cell.ExistPortal(out _, out _, out var outterGrid)
-                ? CellSet.IndexOf(outterGrid.hIndex, outterGrid.wIndex)
-                : NoExit;
         }
 
         (sources, frozen, isFlooded) = (new(from), new(frozenBits), false);
     }
 
-    private void See(int at, EliminateGrid[] cellNexts, bool[] cellStraights)
+    private void See(int at, EliminateGrid cell)
     {
-        (nextsSeen[at], straightsSeen[at]) = (cellNexts, cellStraights);
+        (cellsSeen[at], flowChangesSeen[at]) = (cell, cell.FlowChanges);
+        cell.GetNextGrids(out var cellNexts, out var cellStraights);
         (nexts[at], straights[at]) = (default, default);
         for (int i = 0; i < cellNexts.Length; i++)
         {
             nexts[at] = nexts[at].With(cellNexts[i]);
             straights[at] = cellStraights[i] ? straights[at].With(cellNexts[i]) : straights[at];
         }
+
+        portalExits[at] = cell.ExistPortal(out _, out _, out var outterGrid)
+            ? CellSet.IndexOf(outterGrid.hIndex, outterGrid.wIndex)
+            : NoExit;
     }
 
     /// <summary>What the flood reaches does not depend on the order of its visits, so it takes them a set at a time.</summary>
