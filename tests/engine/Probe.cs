@@ -7,6 +7,8 @@ internal sealed class Probe(List<string> log, string name = "") : Behaviour
 
     public void Note(string what) => log.Add(name + what);
 
+    public void Fail(string why) => throw new InvalidOperationException(why);
+
     protected override void OnCreated() => Note("created");
 
     protected override void OnEnabled() => Note("enabled");

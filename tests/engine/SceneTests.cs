@@ -55,6 +55,21 @@ public class SceneTests
     }
 
     [Fact]
+    public void AMessageCallsEachBehaviourWithTheMethodAndPassesOnWhatItThrows()
+    {
+        var target = new SceneObject("target");
+        target.Add(new Probe(log, "a."));
+        target.Add(new Probe(log, "b."));
+
+        Assert.True(target.SendMessage(nameof(Probe.Note), "heard"));
+        Assert.False(target.SendMessage(nameof(Probe.Note)));
+        Assert.False(target.SendMessage("Unheard", "nothing"));
+        Assert.Equal(["a.heard", "b.heard"], log.Where(entry => entry.EndsWith("heard")));
+        var thrown = Assert.Throws<InvalidOperationException>(() => target.SendMessage(nameof(Probe.Fail), "why"));
+        Assert.Equal("why", thrown.Message);
+    }
+
+    [Fact]
     public void PointsGoBetweenObjectsCamerasAndColliders()
     {
         var parent = new SceneObject("parent") { LocalPosition = new(1, 0), LocalRotation = 90, LocalScale = new(2) };

@@ -10,7 +10,7 @@ internal sealed class BehaviourType
 
     private static readonly ConcurrentDictionary<Type, BehaviourType> Known = new();
 
-    private readonly Dictionary<(string Name, int Arguments), MethodInfo> methods = [];
+    private readonly Dictionary<(string Name, int Arguments), Listener> methods = [];
 
     private BehaviourType(Type type)
     {
@@ -18,7 +18,7 @@ internal sealed class BehaviourType
         {
             foreach (var method in each.GetMethods(AnyInstance | BindingFlags.DeclaredOnly))
             {
-                methods.TryAdd((method.Name, method.GetParameters().Length), method);
+                methods.TryAdd((method.Name, method.GetParameters().Length), new Listener(method));
             }
         }
 
@@ -38,12 +38,30 @@ internal sealed class BehaviourType
 
     public bool Deliver(Behaviour receiver, string message, object? argument)
     {
-        if (!methods.TryGetValue((message, argument is null ? 0 : 1), out var method))
+        if (!methods.TryGetValue((message, argument is null ? 0 : 1), out var listener))
         {
             return false;
         }
 
-        method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, argument is null ? null : [argument], null);
+        if (argument is null)
+        {
+            listener.Invoker.Invoke(receiver);
+        }
+        else
+        {
+            listener.Invoker.Invoke(receiver, argument);
+        }
+
         return true;
+    }
+
+    /// <summary>
+    /// A method that messages may call. Its invoker is made when it is first called, since most methods never are;
+    /// it takes the argument without an array and passes on what the method throws as it is.
+    /// </summary>
+    private sealed class Listener(MethodInfo method)
+    {
+        // Types are shared by the worlds of every thread: two that make the invoker at once make the same one.
+        public MethodInvoker Invoker => field ??= MethodInvoker.Create(method);
     }
 }

@@ -13,7 +13,15 @@ internal sealed class StepList
             var entry = entries[i];
             if (entry.On)
             {
-                world.Guard(entry.Step, static step => step());
+                // Guarded here rather than through World.Guard: this runs for every stepped behaviour on every frame.
+                try
+                {
+                    entry.Step();
+                }
+                catch (Exception error) when (world.SurviveErrors)
+                {
+                    world.Report(error);
+                }
             }
 
             anyOff |= !entry.On;
