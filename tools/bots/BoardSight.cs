@@ -9,13 +9,17 @@ namespace Tumbleberry.Tools;
 /// </summary>
 internal sealed class BoardSight
 {
-    private readonly EliminateItemType[,] colours = new EliminateItemType[CellSet.Rows, CellSet.Columns];
+    // Row by row with a border of nothing all round, so that a look one step off the board needs no check: a run of
+    // colour always ends at the border.
+    private const int Stride = CellSet.Columns + 2;
+
+    private readonly EliminateItemType[] colours = new EliminateItemType[(CellSet.Rows + 2) * Stride];
 
     public BoardSight(BoardGame game)
     {
         foreach (var cell in game.Cells)
         {
-            colours[cell.hIndex, cell.wIndex] = cell.CanMatch() ? PieceIn(cell) : None;
+            colours[Place(cell.hIndex, cell.wIndex)] = cell.CanMatch() ? PieceIn(cell) : None;
         }
 
         foreach (var cell in game.Cells)
@@ -37,7 +41,7 @@ internal sealed class BoardSight
     /// <summary>What the piece in one cell lines up on being swapped into the other.</summary>
     public Match MatchOf(EliminateGrid from, EliminateGrid to)
     {
-        var (h, w, colour) = (to.hIndex, to.wIndex, colours[from.hIndex, from.wIndex]);
+        var (h, w, colour) = (to.hIndex, to.wIndex, colours[Place(from.hIndex, from.wIndex)]);
         if (colour == None)
         {
             return default;
@@ -59,7 +63,7 @@ internal sealed class BoardSight
         return cells.IsEmpty ? default : new Match(cells.With(to), colour, earns);
 
         bool Same(int dh, int dw) =>
-            colours.At(h + dh, w + dw) == colour && (h + dh, w + dw) != (from.hIndex, from.wIndex);
+            colours[Place(h + dh, w + dw)] == colour && (h + dh, w + dw) != (from.hIndex, from.wIndex);
 
         CellSet One(int dh, int dw) => default(CellSet).With(CellSet.IndexOf(h + dh, w + dw));
 
@@ -77,6 +81,8 @@ internal sealed class BoardSight
             return run;
         }
     }
+
+    private static int Place(int h, int w) => (h + 1) * Stride + w + 1;
 
     private void AddSwap(EliminateGrid a, EliminateGrid? b)
     {

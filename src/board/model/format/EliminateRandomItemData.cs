@@ -5,6 +5,8 @@ namespace EliminateModule;
 /// <summary>The palette that fills a page's random placeholders.</summary>
 internal sealed record EliminateRandomItemData
 {
+    private const int MostKindsOnStack = 64;
+
     public EliminateItemType[] randomTypes { get; init; } = [];
     public int[] randomRates { get; init; } = [];
 
@@ -18,9 +20,14 @@ internal sealed record EliminateRandomItemData
             return EliminateItemType.None;
         }
 
-        int[] weights = randomTypes
-            .Zip(randomRates, (kind, rate) => freezedTypes.Contains(kind) ? WeightedDraw.Excluded : Math.Max(rate, 0))
-            .ToArray();
+        // As many weights as both lists have entries, as a zip of the two would give. A palette is a few kinds.
+        var count = Math.Min(randomTypes.Length, randomRates.Length);
+        Span<int> weights = count <= MostKindsOnStack ? stackalloc int[count] : new int[count];
+        for (var i = 0; i < weights.Length; i++)
+        {
+            weights[i] = freezedTypes.Contains(randomTypes[i]) ? WeightedDraw.Excluded : Math.Max(randomRates[i], 0);
+        }
+
         return randomTypes[Math.Max(WeightedDraw.Pick(chance, weights), 0)];
     }
 

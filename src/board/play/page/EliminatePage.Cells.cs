@@ -54,8 +54,7 @@ internal sealed partial class EliminatePage
         var frozen = new HashSet<EliminateItemType>();
         foreach (var others in WouldMatch)
         {
-            var kinds = others.Select(other => cell.Neighbour(other.Dh, other.Dw)?.GetMatchItem()?.GetItemType());
-            if (kinds.Distinct().ToArray() is [{ } shared])
+            if (SharedKind(cell, others) is { } shared)
             {
                 frozen.Add(shared);
             }
@@ -66,5 +65,23 @@ internal sealed partial class EliminatePage
         {
             cell.PlaceItem(kind);
         }
+    }
+
+    /// <summary>The kind of the pieces at the offsets, if there is one at each and they are all of it.</summary>
+    private static EliminateItemType? SharedKind(EliminateGrid cell, (int Dh, int Dw)[] others)
+    {
+        EliminateItemType? shared = null;
+        foreach (var (dh, dw) in others)
+        {
+            var kind = cell.Neighbour(dh, dw)?.GetMatchItem()?.GetItemType();
+            if (kind is null || (shared is not null && kind != shared))
+            {
+                return null;
+            }
+
+            shared = kind;
+        }
+
+        return shared;
     }
 }
