@@ -13,8 +13,11 @@ internal static class Launcher
     {
         NativeHeap.ReturnFreedMemory();
 
-        // Registering the app's templates needs nothing else, and takes about as long as starting the log.
+        // Registering the app's templates and opening the font need nothing else, and take about as long as starting the
+        // log.
         var templates = Task.Run(() => App.Templates);
+        var artwork = Task.Run(() => new Artwork(ContentLibrary.Shipped));
+        var culture = CultureInfo.CurrentUICulture;
         using var logging = ConsoleLogging(launch.Verbose || launch.Demo);
         var log = logging.CreateLogger("Tumbleberry");
         using var saves = SettingsFile.Open(launch.DataFolder, log);
@@ -22,6 +25,8 @@ internal static class Launcher
         {
             return Refuse($"Tumbleberry is already running with the saved game in {launch.DataFolder}.");
         }
+
+        using var rehearsal = launch.Demo ? null : new Rehearsal(templates, artwork, culture, launch.App, log);
 
         using var sdl = new SdlSession();
         using var sound = SoundDevice.Open(log);
@@ -31,7 +36,6 @@ internal static class Launcher
         // A launch that finds no window leaves the saved game as it was.
         var settings = new StoredSettings(saves);
         var savesHeld = settings.SaveTogether();
-        var culture = CultureInfo.CurrentUICulture;
 
         // The game is set up on a thread of its own while this one, where SDL wants its window calls, gets the art ready
         // and opens the window: the two take about as long as each other.
@@ -47,10 +51,8 @@ internal static class Launcher
                 SurviveErrors = true,
             }, scores),
             TaskCreationOptions.LongRunning);
-        var content = ContentLibrary.Shipped;
-        var artwork = new Artwork(content);
-        using var warmUp = new WarmUp(content, artwork, log);
-        using var window = GameWindow.Open(artwork, log, out var whyNot);
+        using var warmUp = new WarmUp(ContentLibrary.Shipped, artwork.Result, log);
+        using var window = GameWindow.Open(artwork.Result, log, out var whyNot);
         var world = setUp.GetAwaiter().GetResult();
         if (window is null)
         {
