@@ -21,14 +21,13 @@ internal sealed class Underlay : IDisposable
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
+    private readonly GRContext? gpu;
     private readonly int[] lowestOfSpells = new int[SpellsRemembered];
     private SKSurface? surface;
     private SKSizeI size;
     private int lowest;
     private int spellFrames;
     private int spell;
-
-    private readonly GRContext? gpu;
 
     public Underlay(GRContext? gpu)
     {
@@ -70,6 +69,7 @@ internal sealed class Underlay : IDisposable
         {
             surface?.Dispose();
             size = surfaceSize;
+
             // In the kept canvas's colour type, or Skia would round what is blended over the underlay otherwise.
             surface = gpu is null
                 ? SKSurface.Create(new SKImageInfo(size.Width, size.Height))
@@ -93,8 +93,5 @@ internal sealed class Underlay : IDisposable
         (spellFrames, lowest) = (0, int.MaxValue);
     }
 
-    public void Dispose()
-    {
-        surface?.Dispose();
-    }
+    public void Dispose() => surface?.Dispose();
 }
