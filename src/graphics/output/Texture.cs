@@ -51,11 +51,14 @@ internal sealed class SoleTexture(GRContext context, SKImage pixels) : Texture
 /// <summary>A texture that many small pictures share, packed on shelves.</summary>
 internal sealed class AtlasPage(GRContext context) : Texture
 {
-    public const int Side = 2048;
+    // Half a square of the largest side, so that the pictures on the screen and a new one that finds no room take
+    // a page of 8 MB more, not one of 16 MB: in software GL a page is held in main memory.
+    public const int Width = 2048;
+    public const int Height = 1024;
 
     private const int ShelfStep = 16;
 
-    private readonly SKSurface surface = SKSurface.Create(context, budgeted: false, new SKImageInfo(Side, Side));
+    private readonly SKSurface surface = SKSurface.Create(context, budgeted: false, new SKImageInfo(Width, Height));
     private readonly Dictionary<int, SKPointI> shelfEnds = [];
     private int nextShelfTop;
 
@@ -94,9 +97,9 @@ internal sealed class AtlasPage(GRContext context) : Texture
     private SKPointI? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelfEnds.TryGetValue(shelfHeight, out var end) || end.X + width > Side)
+        if (!shelfEnds.TryGetValue(shelfHeight, out var end) || end.X + width > Width)
         {
-            if (nextShelfTop + shelfHeight > Side)
+            if (nextShelfTop + shelfHeight > Height)
             {
                 return null;
             }
