@@ -26,7 +26,7 @@ internal sealed partial class EliminateGrid
 
         InitialFixtures(gridData, grids);
         OnItemChanged();
-        FlowChanges++;
+        OnFlowChanged();
     }
 
     /// <summary>

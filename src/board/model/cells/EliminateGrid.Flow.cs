@@ -22,6 +22,10 @@ internal sealed partial class EliminateGrid
     private bool isFallFreezed;
     private bool canFallFrom;
 
+    // Those of the present direction, which every gravity pass asks for of every resting piece.
+    private EliminateGrid[]? currentNexts;
+    private bool[]? currentStraights;
+
     /// <summary>Counts the changes to where the cell sends its pieces: its direction, its walls and its portal.</summary>
     public int FlowChanges { get; private set; }
 
@@ -30,7 +34,7 @@ internal sealed partial class EliminateGrid
     public void ChangeDirection(EliminateGridDirection direction)
     {
         this.direction = direction;
-        FlowChanges++;
+        OnFlowChanged();
     }
 
     /// <summary>
@@ -38,8 +42,8 @@ internal sealed partial class EliminateGrid
     /// </summary>
     public void GetNextGrids(out EliminateGrid[] nextGrids, out bool[] nextStraights)
     {
-        nextGrids = enabledDirGrids[(int)direction];
-        nextStraights = enabledDirGridsIsStraight[(int)direction];
+        nextGrids = currentNexts ?? enabledDirGrids[(int)direction];
+        nextStraights = currentStraights ?? enabledDirGridsIsStraight[(int)direction];
     }
 
     /// <summary>Brings up to date the flags that gravity reads for every cell on every pass.</summary>
@@ -55,7 +59,7 @@ internal sealed partial class EliminateGrid
 
     public bool CanFallTo(EliminateLayer layer) => !IsFallLocked() && CanFallToWithNoLock(layer);
 
-    public bool CanFallToWithNoLock(EliminateLayer layer) => !isFallFreezed && items[(int)layer] is null;
+    public bool CanFallToWithNoLock(EliminateLayer layer) => !isFallFreezed && !Holds(layer);
 
     public bool IsFallLocked() => fallLockCountDown > 0;
 
@@ -114,7 +118,17 @@ internal sealed partial class EliminateGrid
     public void RemovePortal()
     {
         isPortalRemoved = true;
+        OnFlowChanged();
+    }
+
+    /// <summary>The direction, the walls or the portal have changed.</summary>
+    private void OnFlowChanged()
+    {
         FlowChanges++;
+        var side = (int)direction;
+        (currentNexts, currentStraights) = (uint)side < BoardGeometry.SideCount
+            ? (enabledDirGrids[side], enabledDirGridsIsStraight[side])
+            : (null, null);
     }
 
     /// <summary>Takes in a falling item, and returns the one to carry on with: a converter exchanges it.</summary>

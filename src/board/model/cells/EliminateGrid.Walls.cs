@@ -100,7 +100,7 @@ internal sealed partial class EliminateGrid
                 Array.ConvertAll(open, next => next.hIndex == hIndex || next.wIndex == wIndex);
         }
 
-        FlowChanges++;
+        OnFlowChanged();
     }
 
     private void SetWall(EliminateGridDirection side, EliminateClapBoard? wall)

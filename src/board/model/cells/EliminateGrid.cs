@@ -47,6 +47,9 @@ internal sealed partial class EliminateGrid : Behaviour
 
     public EliminateItem? GetMatchItem() => items[Middle];
 
+    /// <summary>Whether the slot of this layer holds an item, read without looking into the slots.</summary>
+    public bool Holds(EliminateLayer layer) => (filledSlots & 1 << (int)layer) != 0;
+
     /// <summary>Whether any slot but the one of this layer holds an item.</summary>
     public bool HoldsMoreThan(EliminateLayer layer) => (filledSlots & ~(1 << (int)layer)) != 0;
 
