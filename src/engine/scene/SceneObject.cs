@@ -157,9 +157,16 @@ public sealed partial class SceneObject
 
     public void DestroyChildren()
     {
-        foreach (var child in ChildSpan.ToArray().Reverse())
+        // The children as they were, newest first; a leaf, as most are, has none to copy.
+        if (children is not { Count: > 0 })
         {
-            child.Destroy();
+            return;
+        }
+
+        var leaving = ChildSpan.ToArray();
+        for (var i = leaving.Length - 1; i >= 0; i--)
+        {
+            leaving[i].Destroy();
         }
     }
 
