@@ -42,8 +42,9 @@ internal sealed class PageFlow
     {
         foreach (var flow in flows)
         {
-            HashSet<EliminateGridData> entered = [];
-            HashSet<EliminateGridData> left = [];
+            // By position, since a page lists each cell once.
+            var entered = new bool[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
+            var left = new bool[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
             foreach (var cell in order)
             {
                 if (Visit(cell) is { } found)
@@ -55,10 +56,12 @@ internal sealed class PageFlow
             // Depth first, the way a piece would go: a cell entered again before it was left closes a circle.
             EliminateGridData? Visit(EliminateGridData cell)
             {
-                if (!entered.Add(cell))
+                if (entered[cell.hIndex, cell.wIndex])
                 {
-                    return left.Contains(cell) ? null : cell;
+                    return left[cell.hIndex, cell.wIndex] ? null : cell;
                 }
+
+                entered[cell.hIndex, cell.wIndex] = true;
 
                 foreach (var next in Onward(cell, flow))
                 {
@@ -68,7 +71,7 @@ internal sealed class PageFlow
                     }
                 }
 
-                left.Add(cell);
+                left[cell.hIndex, cell.wIndex] = true;
                 return null;
             }
         }
