@@ -19,8 +19,24 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
 
     public override void Present(bool fromKept, IReadOnlyList<SKRectI>? changedAreas)
     {
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Handle), null);
-        SDL_UpdateWindowSurface(Handle);
+        var screen = SDL_GetWindowSurface(Handle);
+        if (changedAreas is null || screen is null || screen->w != pixels->w || screen->h != pixels->h)
+        {
+            SDL_BlitSurface(pixels, null, screen, null);
+            SDL_UpdateWindowSurface(Handle);
+            return;
+        }
+
+        // Only what changed is copied and sent to the screen.
+        var rects = stackalloc SDL_Rect[changedAreas.Count];
+        for (var i = 0; i < changedAreas.Count; i++)
+        {
+            var area = changedAreas[i];
+            rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            SDL_BlitSurface(pixels, &rects[i], screen, &rects[i]);
+        }
+
+        SDL_UpdateWindowSurfaceRects(Handle, rects, changedAreas.Count);
     }
 
     protected override SKSurface CreateSurface(SKSizeI size)
