@@ -33,8 +33,9 @@ internal sealed class ScoreStream
         startsOfTone = notes.GroupBy(note => note.Tone).ToDictionary(
             group => group.Key, group => group.Select(note => note.Start).Order().ToArray());
 
-        // Both times through, every tone is made once: for a moment as much as the tones of the piece take.
-        using var everyTone = new ToneShelf(this, kept: double.PositiveInfinity);
+        // Both times through, every tone is made once, into one block that goes back whole to the system once the
+        // piece is measured: tones given back one by one would leave the allocator's heaps full of holes.
+        using var everyTone = new WholeShelf(this);
         tail = new float[ringing - length];
         using (var first = new Cursor(this, everyTone))
         {
@@ -155,12 +156,59 @@ internal sealed class ScoreStream
         }
     }
 
-    /// <summary>The tones made for a cursor, kept while they sound and while they will soon sound again.</summary>
-    private sealed class ToneShelf(ScoreStream song, double kept) : IDisposable
+    /// <summary>The tones that a cursor adds up.</summary>
+    private abstract class ToneShelf : IDisposable
+    {
+        public abstract ReadOnlySpan<float> Of(Tone tone);
+
+        /// <summary>Hears that the cursor has come to <paramref name="position"/>.</summary>
+        public virtual void Forget(int position, List<int> sounding)
+        {
+        }
+
+        public abstract void Dispose();
+    }
+
+    /// <summary>Every tone of the piece, each made when first needed.</summary>
+    private sealed class WholeShelf : ToneShelf
+    {
+        private readonly Dictionary<Tone, (int Offset, int Length)> places = [];
+        private readonly HashSet<Tone> made = [];
+        private readonly Scratch samples;
+
+        public WholeShelf(ScoreStream song)
+        {
+            var end = 0;
+            foreach (var tone in song.startsOfTone.Keys)
+            {
+                places[tone] = (end, ToneRenderer.FramesOf(tone));
+                end += ToneRenderer.FramesOf(tone);
+            }
+
+            samples = new Scratch(end);
+        }
+
+        public override ReadOnlySpan<float> Of(Tone tone)
+        {
+            var (offset, length) = places[tone];
+            var span = samples.Span.Slice(offset, length);
+            if (made.Add(tone))
+            {
+                ToneRenderer.Render(tone, span);
+            }
+
+            return span;
+        }
+
+        public override void Dispose() => samples.Dispose();
+    }
+
+    /// <summary>The tones that sound, and those that will soon sound again, for a cursor that plays.</summary>
+    private sealed class SoonShelf(ScoreStream song, double kept) : ToneShelf
     {
         private readonly Dictionary<Tone, Scratch> tones = [];
 
-        public ReadOnlySpan<float> Of(Tone tone)
+        public override ReadOnlySpan<float> Of(Tone tone)
         {
             if (!tones.TryGetValue(tone, out var samples))
             {
@@ -170,13 +218,8 @@ internal sealed class ScoreStream
             return samples.Span;
         }
 
-        public void Forget(int position, List<int> sounding)
+        public override void Forget(int position, List<int> sounding)
         {
-            if (double.IsPositiveInfinity(kept))
-            {
-                return;
-            }
-
             var soon = position + ScoreRenderer.SamplesIn(kept);
             foreach (var (tone, samples) in tones)
             {
@@ -191,7 +234,7 @@ internal sealed class ScoreStream
             }
         }
 
-        public void Dispose()
+        public override void Dispose()
         {
             foreach (var samples in tones.Values)
             {
@@ -219,7 +262,7 @@ internal sealed class ScoreStream
     {
         private readonly ScoreStream song;
         private readonly short[] quantised = new short[2 * BlockFrames];
-        private readonly ToneShelf tones;
+        private readonly SoonShelf tones;
         private Cursor cursor;
 
         public Reader(ScoreStream song)

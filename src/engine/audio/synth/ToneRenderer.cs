@@ -18,7 +18,13 @@ internal static class ToneRenderer
     public static Scratch Render(Tone tone)
     {
         var scratch = new Scratch(FramesOf(tone));
-        var samples = scratch.Span;
+        Render(tone, scratch.Span);
+        return scratch;
+    }
+
+    /// <summary>Adds the tone to samples that start out silent, as many as <see cref="FramesOf"/> says.</summary>
+    public static void Render(Tone tone, Span<float> samples)
+    {
         using var pitchCurve = PitchCurve(tone, samples.Length);
         var pitch = pitchCurve.Span;
         var fallPerFrame = tone.Instrument.Fall / samples.Length;
@@ -35,7 +41,6 @@ internal static class ToneRenderer
 
         Envelope.FadeIn(samples, (int)(tone.Instrument.Attack * Rate));
         Envelope.FadeOut(samples, (int)(tone.Ring * Rate));
-        return scratch;
     }
 
     public static int FramesOf(Tone tone) => (int)(tone.Seconds * Rate);
