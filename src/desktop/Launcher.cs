@@ -26,7 +26,7 @@ internal static class Launcher
             return Refuse($"Tumbleberry is already running with the saved game in {launch.DataFolder}.");
         }
 
-        using var rehearsal = launch.Demo ? null : new Rehearsal(templates, artwork, culture, launch.App, log);
+        using var rehearsal = launch.Demo ? null : new Rehearsal(templates, culture, launch.App, log);
 
         using var sdl = new SdlSession();
         using var sound = SoundDevice.Open(log);
