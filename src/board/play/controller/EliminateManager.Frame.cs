@@ -114,14 +114,55 @@ internal sealed partial class EliminateManager
         return false;
     }
 
-    public bool IsPageBusy() =>
-        currentPage is null || Reactions.IsSomethingFlying() || Reactions.IsSwitching()
-        || AnyCell(static cell => cell.IsGridBusy());
+    // These three walk the cells themselves rather than through AnyCell: a quiet frame asks all three of every cell.
+    public bool IsPageBusy()
+    {
+        if (currentPage is null || Reactions.IsSomethingFlying() || Reactions.IsSwitching())
+        {
+            return true;
+        }
 
-    public bool IsPageBusyWithNoFlyingInfo() =>
-        currentPage is null || Reactions.IsSwitching() || AnyCell(static cell => cell.IsGridBusyWithNoMissleInfo());
+        foreach (var cell in cells)
+        {
+            if (cell.IsGridBusy())
+            {
+                return true;
+            }
+        }
 
-    public bool IsGridsFallLocked() => AnyCell(static cell => cell.IsFallLocked());
+        return false;
+    }
+
+    public bool IsPageBusyWithNoFlyingInfo()
+    {
+        if (currentPage is null || Reactions.IsSwitching())
+        {
+            return true;
+        }
+
+        foreach (var cell in cells)
+        {
+            if (cell.IsGridBusyWithNoMissleInfo())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public bool IsGridsFallLocked()
+    {
+        foreach (var cell in cells)
+        {
+            if (cell.IsFallLocked())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Starts the next cascade if the board has changed and now holds matches.</summary>
     public bool IsReactionsLooping()
