@@ -3,8 +3,8 @@ namespace Tumbleberry.Graphics;
 /// <summary>Puts pictures on the graphics card, small ones together so that a board is a few draw calls.</summary>
 internal sealed class Atlas(GRContext context) : IDisposable
 {
-    private const int TallestShared = AtlasPage.Height / 3;
-    private const int WidestShared = AtlasPage.Width / 2;
+    private const int TallestShared = AtlasPage.Side / 6;
+    private const int WidestShared = AtlasPage.Side / 2;
 
     private readonly List<AtlasPage> pages = [];
     private int pagesNeeded;

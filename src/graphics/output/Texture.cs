@@ -51,14 +51,11 @@ internal sealed class SoleTexture(GRContext context, SKImage pixels) : Texture
 /// <summary>A texture that many small pictures share, packed on shelves.</summary>
 internal sealed class AtlasPage(GRContext context) : Texture
 {
-    // Half a square of the largest side, so that the pictures on the screen and a new one that finds no room take
-    // a page of 8 MB more, not one of 16 MB: in software GL a page is held in main memory.
-    public const int Width = 2048;
-    public const int Height = 1024;
+    public const int Side = 2048;
 
     private const int ShelfStep = 16;
 
-    private readonly SKSurface surface = SKSurface.Create(context, budgeted: false, new SKImageInfo(Width, Height));
+    private readonly SKSurface surface = SKSurface.Create(context, budgeted: false, new SKImageInfo(Side, Side));
     private readonly Dictionary<int, SKPointI> shelfEnds = [];
     private int nextShelfTop;
 
@@ -97,9 +94,9 @@ internal sealed class AtlasPage(GRContext context) : Texture
     private SKPointI? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelfEnds.TryGetValue(shelfHeight, out var end) || end.X + width > Width)
+        if (!shelfEnds.TryGetValue(shelfHeight, out var end) || end.X + width > Side)
         {
-            if (nextShelfTop + shelfHeight > Height)
+            if (nextShelfTop + shelfHeight > Side)
             {
                 return null;
             }
