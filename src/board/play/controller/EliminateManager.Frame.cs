@@ -115,16 +115,15 @@ internal sealed partial class EliminateManager
     }
 
     // These three walk the cells themselves rather than through AnyCell: a quiet frame asks all three of every cell.
-    public bool IsPageBusy()
-    {
-        if (currentPage is null || Reactions.IsSomethingFlying() || Reactions.IsSwitching())
-        {
-            return true;
-        }
+    public bool IsPageBusy() => currentPage is null || Reactions.IsSomethingFlying() || IsPageBusy(countFlying: true);
 
+    public bool IsPageBusyWithNoFlyingInfo() => IsPageBusy(countFlying: false);
+
+    public bool IsGridsFallLocked()
+    {
         foreach (var cell in cells)
         {
-            if (cell.IsGridBusy())
+            if (cell.IsFallLocked())
             {
                 return true;
             }
@@ -133,7 +132,7 @@ internal sealed partial class EliminateManager
         return false;
     }
 
-    public bool IsPageBusyWithNoFlyingInfo()
+    private bool IsPageBusy(bool countFlying)
     {
         if (currentPage is null || Reactions.IsSwitching())
         {
@@ -142,20 +141,7 @@ internal sealed partial class EliminateManager
 
         foreach (var cell in cells)
         {
-            if (cell.IsGridBusyWithNoMissleInfo())
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    public bool IsGridsFallLocked()
-    {
-        foreach (var cell in cells)
-        {
-            if (cell.IsFallLocked())
+            if (countFlying ? cell.IsGridBusy() : cell.IsGridBusyWithNoMissleInfo())
             {
                 return true;
             }
