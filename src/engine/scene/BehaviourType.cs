@@ -61,7 +61,9 @@ internal sealed class BehaviourType
     /// </summary>
     private sealed class Listener(MethodInfo method)
     {
-        // Types are shared by the worlds of every thread: two that make the invoker at once make the same one.
-        public MethodInvoker Invoker => field ??= MethodInvoker.Create(method);
+        // Types are shared by the worlds of every thread, and all must keep the one invoker: an invoker compiles itself
+        // on its second call, so a thread whose invoker another replaced would allocate in the middle of play.
+        public MethodInvoker Invoker =>
+            field ?? Interlocked.CompareExchange(ref field, MethodInvoker.Create(method), null) ?? field!;
     }
 }
