@@ -16,4 +16,20 @@ public class PauseTests
         var audio = app.Restart().Game.AudioService;
         Assert.Equal((false, false), (audio.MusicAble, audio.AudioAble));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void RetryShowsALifeOnlyWhenItTakesOne(bool infinite, bool shown)
+    {
+        Action<GameStart>? hourOfLives = infinite ? game => game.PlayerLifeService.ChangeLifeToInifiteState(3600) : null;
+        using var app = new AppDriver(new AppSetup { Level = 6, Prepare = hourOfLives }).PassTitle().PlayLevel();
+        app.PressBack();
+
+        var window = Assert.Single(app.OpenWindows.OfType<PauseWindow>());
+        Assert.Equal(shown, window.retryBtn.Face.Find("cost")!.ActiveInHierarchy);
+        app.Click("Retry");
+        app.WaitFor<LevelWindow>();
+        Assert.Equal(infinite ? 5 : 4, app.Game.PlayerLifeService.Life);
+    }
 }

@@ -22,6 +22,9 @@ internal sealed partial class PauseViewModel : DialogViewModel
 
     public string ContinueText => LocalText(21);
 
+    /// <summary>Whether starting again now takes a life: not during infinite lives, nor on a board only a booster frees.</summary>
+    public bool RetryCostsLife { get; private set; }
+
     [ObservableProperty]
     public partial bool MusicEnable { get; private set; }
 
@@ -42,6 +45,8 @@ internal sealed partial class PauseViewModel : DialogViewModel
     {
         MusicEnable = Game.AudioService.MusicAble;
         AudioEnable = Game.AudioService.AudioAble;
+        var lives = Game.PlayerLifeService;
+        RetryCostsLife = !lives.Inifite && lives.Life > 0 && !Eliminate.instance.IsStuck();
         if (!Prefs.IsVip)
         {
             Sdk.ShowInterstitial(AdPage.Pause);

@@ -20,6 +20,7 @@ internal sealed class PauseWindow : DialogWindow<PauseViewModel>
         tipText.Value = model.TipText;
         retryBtn.Label!.Value = model.RetryText;
         continueBtn.Label!.Value = model.ContinueText;
+        retryBtn.Face.Find("cost")!.SetActive(model.RetryCostsLife);
         Bindings.Command(closeBtn, model.CloseCommand);
         Bindings.Command(retryBtn, model.RetryCommand);
         Bindings.Command(continueBtn, model.ContinueCommand);
