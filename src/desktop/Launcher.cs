@@ -13,56 +13,49 @@ internal static class Launcher
     {
         NativeHeap.ReturnFreedMemory();
 
-        // Registering the app's templates and opening the font need nothing else, and take about as long as starting the
-        // log.
+        // Registering the app's templates, opening the font and starting the log need nothing else. This thread, where
+        // SDL wants its calls, opens the sound device in the meantime.
         var templates = Task.Run(() => App.Templates);
         var artwork = Task.Run(() => new Artwork(ContentLibrary.Shipped));
         var culture = CultureInfo.CurrentUICulture;
-        using var logging = ConsoleLogging(launch.Verbose || launch.Demo);
-        var log = logging.CreateLogger("Tumbleberry");
-        using var saves = SettingsFile.Open(launch.DataFolder, log);
-        if (saves is null)
-        {
-            return Refuse($"Tumbleberry is already running with the saved game in {launch.DataFolder}.");
-        }
-
-        using var rehearsal = launch.Demo ? null : new Rehearsal(templates, culture, launch.App, log);
-
+        using var logging = new StartingLog(launch.Verbose || launch.Demo);
+        using var rehearsal = launch.Demo ? null : new Rehearsal(templates, culture, launch.App, logging);
         using var sdl = new SdlSession();
-        using var sound = SoundDevice.Open(log);
-        log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
-        using var scores = SettingsFile.Open(launch.DataFolder, log, "leaderboard");
+        using var sound = SoundDevice.Open(out var whyNoSound);
 
-        // A launch that finds no window leaves the saved game as it was.
-        var settings = new StoredSettings(saves);
-        var savesHeld = settings.SaveTogether();
-
-        // The game is set up on a thread of its own while this one, where SDL wants its window calls, gets the art ready
-        // and opens the window: the two take about as long as each other.
+        // The game is set up on a thread of its own, once the log has started and the saved game is known to be this
+        // copy's, while this one gets the art ready and opens the window: the two take about as long as each other.
         var setUp = Task.Factory.StartNew(
             () => SetUp(launch, new WorldOptions
             {
                 Templates = templates.Result,
                 Seed = launch.Seed,
-                Settings = settings,
                 Audio = sound?.Mixer,
-                Logging = logging,
+                Logging = logging.Factory,
                 Culture = culture,
                 SurviveErrors = true,
-            }, scores),
+            }, sound, whyNoSound),
             TaskCreationOptions.LongRunning);
-        using var warmUp = new WarmUp(ContentLibrary.Shipped, artwork.Result, log);
-        using var window = GameWindow.Open(artwork.Result, log, out var whyNot);
-        var world = setUp.GetAwaiter().GetResult();
-        if (window is null)
+        using var warmUp = new WarmUp(ContentLibrary.Shipped, artwork, logging);
+        using var window = GameWindow.Open(artwork, out var whyNoWindow);
+        var started = setUp.GetAwaiter().GetResult();
+        if (started is null)
         {
-            return Refuse($"Tumbleberry cannot open its window: {whyNot}");
+            return Refuse($"Tumbleberry is already running with the saved game in {launch.DataFolder}.");
         }
 
-        using (world)
+        using var saves = started.Saves;
+        using var scores = started.Scores;
+        if (window is null)
         {
+            return Refuse($"Tumbleberry cannot open its window: {whyNoWindow}");
+        }
+
+        using (var world = started.World)
+        {
+            world.Log.LogInformation("Drawing with {Means}", window.Means);
             world.MakeCurrent();
-            savesHeld.Dispose();
+            started.SavesHeld.Dispose();
             SaveNotices.Watch(saves, world);
             window.SetIcon(warmUp.Icon.Result);
             new GameLoop(world, window, sound) { FrameCheck = launch.FrameCheck }.Run();
@@ -71,9 +64,33 @@ internal static class Launcher
         return 0;
     }
 
-    private static World SetUp(LaunchOptions launch, WorldOptions options, SettingsFile? scores)
+    /// <summary>Null when another copy of the game has the saved game.</summary>
+    private static StartedGame? SetUp(
+        LaunchOptions launch, WorldOptions options, SoundDevice? sound, string? whyNoSound)
     {
-        var world = new World(options);
+        var log = options.Logging.CreateLogger("Tumbleberry");
+        var saves = SettingsFile.Open(launch.DataFolder, log);
+        if (saves is null)
+        {
+            return null;
+        }
+
+        if (sound is null)
+        {
+            log.LogInformation("Playing without sound: {Reason}", whyNoSound);
+        }
+        else
+        {
+            log.LogInformation("Sound goes to {Driver}", sound.Driver);
+        }
+
+        log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
+        var scores = SettingsFile.Open(launch.DataFolder, log, "leaderboard");
+
+        // A launch that finds no window leaves the saved game as it was.
+        var settings = new StoredSettings(saves);
+        var savesHeld = settings.SaveTogether();
+        var world = new World(options with { Settings = settings });
         if (launch.Demo)
         {
             world.Language = launch.App.Language ?? world.Language;
@@ -84,7 +101,7 @@ internal static class Launcher
             App.Launch(world, new DesktopHost(world, new StoredSettings(scores), Environment.UserName), launch.App);
         }
 
-        return world;
+        return new StartedGame(saves, scores, world, savesHeld);
     }
 
     private static int Refuse(string reason)
@@ -93,8 +110,7 @@ internal static class Launcher
         return 1;
     }
 
-    private static ILoggerFactory ConsoleLogging(bool verbose) => LoggerFactory.Create(logging => logging
-        .SetMinimumLevel(verbose ? LogLevel.Debug : LogLevel.Error)
-        .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
-        .AddSimpleConsole(format => (format.SingleLine, format.TimestampFormat) = (true, "HH:mm:ss.fff ")));
+    /// <summary>A game set up and waiting for its window, whose first save is held until it has one.</summary>
+    private sealed record StartedGame(
+        SettingsFile Saves, SettingsFile? Scores, World World, StoredSettings.Hold SavesHeld);
 }

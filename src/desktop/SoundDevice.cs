@@ -18,8 +18,11 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    /// <summary>Null when there is no device.</summary>
-    public static SoundDevice? Open(ILogger log)
+    /// <summary>The driver that the sound goes to.</summary>
+    public string? Driver => SDL_GetCurrentAudioDriver();
+
+    /// <summary>Null when there is no device, and then SDL's reason.</summary>
+    public static SoundDevice? Open(out string? whyNot)
     {
         SilenceAlsa();
         var device = new SoundDevice();
@@ -32,12 +35,12 @@ internal sealed unsafe class SoundDevice : IDisposable
 
         if (device.stream is null)
         {
-            log.LogInformation("Playing without sound: {Reason}", SDL_GetError());
+            whyNot = SDL_GetError();
             device.Dispose();
             return null;
         }
 
-        log.LogInformation("Sound goes to {Driver}", SDL_GetCurrentAudioDriver());
+        whyNot = null;
         device.SetPaused(false);
         return device;
     }

@@ -11,15 +11,16 @@ internal sealed class WarmUp : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Task parsing;
 
-    public WarmUp(ContentLibrary content, Artwork artwork, ILogger log)
+    /// <summary>Starts at once, and on the art as soon as its font and list have been read.</summary>
+    public WarmUp(ContentLibrary content, Task<Artwork> artwork, StartingLog logging)
     {
         // Drawn beside the opening of the window and the making of the world, which it would otherwise hold up.
         const int side = GameWindow.IconSide;
-        Icon = Task.Run(() => artwork.Rasterise(content.FindSprite("title/app-icon")!, side, side));
-        parsing = Task.Factory.StartNew(() => artwork.ReadAll(stop.Token), TaskCreationOptions.LongRunning);
+        Icon = Task.Run(async () => (await artwork).Rasterise(content.FindSprite("title/app-icon")!, side, side));
+        parsing = Task.Factory.StartNew(() => artwork.Result.ReadAll(stop.Token), TaskCreationOptions.LongRunning);
         var music = Task.Run(() => SynthesiseMusic(content));
         Task.WhenAll(parsing, music).ContinueWith(
-            done => log.LogInformation("The art and the music are ready"),
+            done => logging.Log.LogInformation("The art and the music are ready"),
             TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 

@@ -24,7 +24,7 @@ internal static class FrameBench
     public static JsonObject Measure()
     {
         using var sdl = new SdlSession();
-        using var window = GameWindow.Open(new Artwork(ContentLibrary.Shipped), NullLogger.Instance, out var whyNot)
+        using var window = GameWindow.Open(Task.FromResult(new Artwork(ContentLibrary.Shipped)), out var whyNot)
             ?? throw new InvalidOperationException(whyNot);
 
         // The first round only compiles code and rasterises art.

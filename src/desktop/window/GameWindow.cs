@@ -17,15 +17,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly WindowSurface surface;
     private readonly Artwork artwork;
     private readonly Painter painter;
-    private readonly ILogger log;
     private float density;
     private bool isShown;
     private bool isExposed;
     private bool isTyping;
 
-    private GameWindow(WindowSurface surface, Artwork artwork, ILogger log)
+    private GameWindow(WindowSurface surface, Artwork artwork)
     {
-        (this.surface, this.artwork, this.log) = (surface, artwork, log);
+        (this.surface, this.artwork) = (surface, artwork);
         painter = new Painter(artwork, surface.Gpu);
         SDL_SetWindowMinimumSize(surface.Handle, SmallestWidth, SmallestHeight);
     }
@@ -40,11 +39,14 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>How the pictures are drawn and shown, and on which of SDL's drivers, for the log.</summary>
+    public string Means => $"{surface.Means} on {SDL_GetCurrentVideoDriver()}";
+
     /// <summary>
     /// Starts SDL's video, which runs until the window is disposed, within an <see cref="SdlSession"/>. Null when there
-    /// can be no window.
+    /// can be no window. The art is needed only once the window is open.
     /// </summary>
-    public static GameWindow? Open(Artwork artwork, ILogger log, out string? whyNot)
+    public static GameWindow? Open(Task<Artwork> artwork, out string? whyNot)
     {
         // With no display SDL falls back on drivers that show nothing.
         var hasDisplay = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
@@ -58,8 +60,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         whyNot = null;
-        log.LogInformation("Drawing with {Means} on {Driver}", surface.Means, SDL_GetCurrentVideoDriver());
-        return new GameWindow(surface, artwork, log);
+        return new GameWindow(surface, artwork.Result);
     }
 
     /// <summary>Takes over a picture of <see cref="IconSide"/> pixels square.</summary>
@@ -86,7 +87,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (painter.Density != density)
         {
             density = painter.Density;
-            log.LogDebug("The pictures are made for {Width} x {Height}", size.Width, size.Height);
+            world.Log.LogDebug("The pictures are made for {Width} x {Height}", size.Width, size.Height);
         }
 
         if (painted == Repainted.Nothing && isShown)
