@@ -46,7 +46,7 @@ public sealed class WindowPictureTests : IDisposable
     }
 
     [LinuxFact]
-    public void TheMapItsScrollingTheShopAndADialogShowTheWholePicture()
+    public void TheMapItsScrollingTheShopADialogAndTheLoadingStillShowTheWholePicture()
     {
         using var buttons = ProgramBench.SaveSomeWayIn(desktop);
         using var game = Launch();
@@ -67,6 +67,10 @@ public sealed class WindowPictureTests : IDisposable
 
         desktop.Click(ProgramBench.ButtonOf(buttons, "MenuPlay"));
         ExpectWholePictures(game, "the level dialog's entrance", times: 3);
+
+        // The loading screen's still is drawn in main memory from the map's large pictures, read back from the card.
+        desktop.Click(ProgramBench.ButtonOf(buttons, "LevelPlay"));
+        ExpectWholePictures(game, "the still of the map as the level loads", times: 2);
     }
 
     public void Dispose()

@@ -5,6 +5,7 @@ internal sealed class Atlas(GRContext context) : IDisposable
 {
     private const int TallestShared = AtlasPage.Side / 6;
     private const int WidestShared = AtlasPage.Side / 2;
+    private const long ScratchKeptMilliseconds = 200;
 
     private readonly List<AtlasPage> pages = [];
     private int pagesNeeded;
@@ -15,6 +16,8 @@ internal sealed class Atlas(GRContext context) : IDisposable
     /// </summary>
     public void BeginFrame()
     {
+        // Skia keeps the textures that carried pictures onto the pages, for more of the same size that seldom come.
+        context.PurgeUnusedResources(ScratchKeptMilliseconds);
         if (pagesNeeded == 0)
         {
             pagesNeeded = pages.Count;
@@ -25,8 +28,19 @@ internal sealed class Atlas(GRContext context) : IDisposable
         }
     }
 
-    public TextureSlot SlotOf(Picture picture) =>
-        picture.Slot is { Texture.IsDisposed: false } slot ? slot : picture.Slot = Upload(picture.Image);
+    public TextureSlot SlotOf(Picture picture)
+    {
+        if (picture.Slot is { Texture.IsDisposed: false } slot)
+        {
+            return slot;
+        }
+
+        picture.Slot = Upload(picture.Image);
+
+        // A picture of its own stays on the card for as long as it is kept, and its pixels in main memory would double it.
+        picture.LetGoOfPixels();
+        return picture.Slot;
+    }
 
     public void Dispose()
     {

@@ -26,6 +26,9 @@ internal sealed class RasterOutput : Output
         {
             paint.ColorFilter = Tint(quad.Color.WithAlpha(byte.MaxValue));
             Canvas.DrawImage(quad.Picture.Image, quad.Source, quad.Source, SkiaConversions.Smooth, paint);
+
+            // A large picture on the card is drawn here only into a still of the screen, and can be read back again.
+            quad.Picture.LetGoOfPixels();
         }
 
         Canvas.ResetMatrix();

@@ -39,6 +39,9 @@ internal sealed class SoleTexture(GRContext context, SKImage pixels) : Texture
     // A picture too large for the card stays in main memory, from where Skia draws it in tiles.
     public SKImage Image { get; } = pixels.ToTextureImage(context, mipmapped: false, budgeted: false) ?? pixels;
 
+    /// <summary>False where the card has no room for it, and the picture's own pixels are drawn.</summary>
+    public bool IsOnCard => Image.IsTextureBacked;
+
     public override void Dispose()
     {
         base.Dispose();

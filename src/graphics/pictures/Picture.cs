@@ -8,26 +8,35 @@ internal sealed class Picture : IDisposable
     private const uint FullAlpha = 0xFF000000;
     private const int SmallestHalved = 8;
 
+    private readonly SKRectI seen;
+    private readonly SKAlphaType alpha;
+    private readonly Func<SKBitmap>? redraw;
+    private SKImage? image;
     private Picture? half;
     private MaskShape? shape;
 
-    /// <summary>Takes over the bitmap.</summary>
-    public Picture(SKBitmap bitmap, Matrix3x2 toPixels)
+    /// <summary>
+    /// Takes over the bitmap. A picture that is given a way to <paramref name="redraw"/> the same bitmap may let go of
+    /// its pixels in main memory once the graphics card holds them.
+    /// </summary>
+    public Picture(SKBitmap bitmap, Matrix3x2 toPixels, Func<SKBitmap>? redraw = null)
     {
         using (bitmap)
         {
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-            var seen = VisibleBounds(pixels, bitmap.Width, bitmap.Height);
-            var isOpaque = !pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
-            Image = Crop(bitmap, seen, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            seen = VisibleBounds(pixels, bitmap.Width, bitmap.Height);
+            alpha = pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+            image = Crop(bitmap, seen, alpha);
             Bounds = SKRect.Create(seen.Width, seen.Height);
             ToPixels = toPixels * Matrix3x2.CreateTranslation(-seen.Left, -seen.Top);
             Matrix3x2.Invert(ToPixels, out var fromPixels);
             FromPixels = fromPixels;
+            this.redraw = redraw;
         }
     }
 
-    public SKImage Image { get; }
+    /// <summary>The pixels in main memory, had again from the card or drawn again if they were let go of.</summary>
+    public SKImage Image => image ??= PixelsAgain();
 
     public SKRect Bounds { get; }
 
@@ -42,6 +51,19 @@ internal sealed class Picture : IDisposable
     public TextureSlot? Slot { get; set; }
 
     public MaskShape Shape => shape ??= new MaskShape(Image);
+
+    /// <summary>
+    /// Lets go of the pixels in main memory where the card holds them. The card's copy of a large picture is what every
+    /// frame draws; the pixels are wanted again only to make a smaller picture, a mask or a picture in main memory.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        if (image is not null && redraw is not null && IsOnCard)
+        {
+            image.Dispose();
+            image = null;
+        }
+    }
 
     public static SKBitmap NewBitmap(int width, int height)
     {
@@ -65,7 +87,7 @@ internal sealed class Picture : IDisposable
 
     public void Dispose()
     {
-        Image.Dispose();
+        image?.Dispose();
         Slot?.Release();
         half?.Dispose();
         shape?.Dispose();
@@ -99,17 +121,34 @@ internal sealed class Picture : IDisposable
             : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
     }
 
+    private bool IsOnCard => Slot?.Texture is SoleTexture { IsOnCard: true, IsDisposed: false };
+
+    // Reading the card's copy back costs far less than drawing the picture again.
+    private SKImage PixelsAgain()
+    {
+        if (IsOnCard && ((SoleTexture)Slot!.Texture).Image.ToRasterImage(ensurePixelData: true) is { } read)
+        {
+            return read;
+        }
+
+        using var bitmap = redraw!();
+        return Crop(bitmap, seen, alpha);
+    }
+
     private bool CanHalve() => Math.Min(Bounds.Width, Bounds.Height) >= SmallestHalved;
 
     private Picture Halve()
     {
-        var bitmap = NewBitmap((Image.Width + 1) / 2, (Image.Height + 1) / 2);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.DrawImage(Image, bitmap.Info.Rect, SkiaConversions.Smooth);
-        }
-
+        var bitmap = HalfBitmap();
         var shrink = Matrix3x2.CreateScale(bitmap.Width / Bounds.Width, bitmap.Height / Bounds.Height);
-        return new Picture(bitmap, ToPixels * shrink);
+        return new Picture(bitmap, ToPixels * shrink, redraw: HalfBitmap);
+    }
+
+    private SKBitmap HalfBitmap()
+    {
+        var bitmap = NewBitmap((Image.Width + 1) / 2, (Image.Height + 1) / 2);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawImage(Image, bitmap.Info.Rect, SkiaConversions.Smooth);
+        return bitmap;
     }
 }

@@ -56,6 +56,11 @@ internal sealed class PictureCache<TKey>(Func<TKey, Picture> make, Func<TKey, Pi
                 pictures.Remove(key);
                 picture.Dispose();
             }
+            else
+            {
+                // Pixels had again to be drawn in main memory, say for a still of the screen, are seldom wanted twice.
+                picture.LetGoOfPixels();
+            }
         }
     }
 

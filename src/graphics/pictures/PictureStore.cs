@@ -102,6 +102,12 @@ internal sealed class PictureStore : IDisposable
     {
         var size = Vector2.Clamp(Vector2.Round(key.Sprite.Size * key.Scale), Vector2.One, new Vector2(LongestSide));
         var (width, height) = ((int)size.X, (int)size.Y);
+        return new Picture(Draw(key, width, height), new Matrix3x2(width, 0, 0, -height, 0, height), redraw: () =>
+            Draw(key, width, height));
+    }
+
+    private SKBitmap Draw(SpriteKey key, int width, int height)
+    {
         var bitmap = key.Sprite switch
         {
             RenderTexture texture => Replay(texture.Recording, width, height),
@@ -113,7 +119,7 @@ internal sealed class PictureStore : IDisposable
             Invert(bitmap);
         }
 
-        return new Picture(bitmap, new Matrix3x2(width, 0, 0, -height, 0, height));
+        return bitmap;
     }
 
     private SKBitmap Replay(DrawList recording, int width, int height)
