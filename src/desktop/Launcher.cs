@@ -14,29 +14,30 @@ internal static class Launcher
         NativeHeap.ReturnFreedMemory();
 
         // Registering the app's templates, opening the font and starting the log need nothing else. This thread, where
-        // SDL wants its calls, opens the sound device in the meantime.
+        // SDL wants its calls, opens the sound device in the meantime. Whatever logs before the log has started waits
+        // for it then.
         var templates = Task.Run(() => App.Templates);
         var artwork = Task.Run(() => new Artwork(ContentLibrary.Shipped));
         var culture = CultureInfo.CurrentUICulture;
         using var logging = new StartingLog(launch.Verbose || launch.Demo);
-        using var rehearsal = launch.Demo ? null : new Rehearsal(templates, culture, launch.App, logging);
+        using var rehearsal = launch.Demo ? null : new Rehearsal(templates, culture, launch.App, logging.Log);
         using var sdl = new SdlSession();
         using var sound = SoundDevice.Open(out var whyNoSound);
 
-        // The game is set up on a thread of its own, once the log has started and the saved game is known to be this
-        // copy's, while this one gets the art ready and opens the window: the two take about as long as each other.
+        // The game is set up on a thread of its own, once the saved game is known to be this copy's, while this one
+        // opens the window: the two take about as long as each other.
         var setUp = Task.Factory.StartNew(
             () => SetUp(launch, new WorldOptions
             {
                 Templates = templates.Result,
                 Seed = launch.Seed,
                 Audio = sound?.Mixer,
-                Logging = logging.Factory,
+                Logging = logging,
                 Culture = culture,
                 SurviveErrors = true,
-            }, sound, whyNoSound),
+            }),
             TaskCreationOptions.LongRunning);
-        using var warmUp = new WarmUp(ContentLibrary.Shipped, artwork, logging);
+        using var warmUp = new WarmUp(ContentLibrary.Shipped, artwork, logging.Log);
         using var window = GameWindow.Open(artwork, out var whyNoWindow);
         var started = setUp.GetAwaiter().GetResult();
         if (started is null)
@@ -46,35 +47,7 @@ internal static class Launcher
 
         using var saves = started.Saves;
         using var scores = started.Scores;
-        if (window is null)
-        {
-            return Refuse($"Tumbleberry cannot open its window: {whyNoWindow}");
-        }
-
-        using (var world = started.World)
-        {
-            world.Log.LogInformation("Drawing with {Means}", window.Means);
-            world.MakeCurrent();
-            started.SavesHeld.Dispose();
-            SaveNotices.Watch(saves, world);
-            window.SetIcon(warmUp.Icon.Result);
-            new GameLoop(world, window, sound) { FrameCheck = launch.FrameCheck }.Run();
-        }
-
-        return 0;
-    }
-
-    /// <summary>Null when another copy of the game has the saved game.</summary>
-    private static StartedGame? SetUp(
-        LaunchOptions launch, WorldOptions options, SoundDevice? sound, string? whyNoSound)
-    {
-        var log = options.Logging.CreateLogger("Tumbleberry");
-        var saves = SettingsFile.Open(launch.DataFolder, log);
-        if (saves is null)
-        {
-            return null;
-        }
-
+        var log = logging.Log;
         if (sound is null)
         {
             log.LogInformation("Playing without sound: {Reason}", whyNoSound);
@@ -85,7 +58,39 @@ internal static class Launcher
         }
 
         log.LogInformation("Seed {Seed}, saving in {Folder}", launch.Seed, launch.DataFolder);
+        if (window is null)
+        {
+            return Refuse($"Tumbleberry cannot open its window: {whyNoWindow}");
+        }
+
+        using (var world = started.World)
+        {
+            log.LogInformation("Drawing with {Means}", window.Means);
+            world.MakeCurrent();
+            SaveNotices.Watch(saves, world);
+            started.SavesHeld.Dispose();
+            window.SetIcon(warmUp.Icon.Result);
+            new GameLoop(world, window, sound) { FrameCheck = launch.FrameCheck }.Run();
+        }
+
+        return 0;
+    }
+
+    /// <summary>Null when another copy of the game has the saved game.</summary>
+    private static StartedGame? SetUp(LaunchOptions launch, WorldOptions options)
+    {
+        var log = options.Logging.CreateLogger("Tumbleberry");
+        var saves = SettingsFile.Open(launch.DataFolder, log);
+        if (saves is null)
+        {
+            return null;
+        }
+
         var scores = SettingsFile.Open(launch.DataFolder, log, "leaderboard");
+
+        // Neither the first frames nor any later one wait for the disk.
+        saves.WritesBehind = true;
+        scores?.WritesBehind = true;
 
         // A launch that finds no window leaves the saved game as it was.
         var settings = new StoredSettings(saves);

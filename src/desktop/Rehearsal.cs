@@ -17,13 +17,13 @@ internal sealed class Rehearsal : IDisposable
 
     private readonly Task playing;
 
-    public Rehearsal(Task<TemplateCatalog> templates, CultureInfo culture, AppOptions app, StartingLog logging) =>
+    public Rehearsal(Task<TemplateCatalog> templates, CultureInfo culture, AppOptions app, ILogger log) =>
         playing = Task.Factory.StartNew(() => Play(templates.Result, culture, app), TaskCreationOptions.LongRunning)
             .ContinueWith(played =>
             {
                 if (played.Exception is { } failure)
                 {
-                    logging.Log.LogWarning(failure, "The rehearsal stopped early");
+                    log.LogWarning(failure, "The rehearsal stopped early");
                 }
             });
 

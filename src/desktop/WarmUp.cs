@@ -12,7 +12,7 @@ internal sealed class WarmUp : IDisposable
     private readonly Task parsing;
 
     /// <summary>Starts at once, and on the art as soon as its font and list have been read.</summary>
-    public WarmUp(ContentLibrary content, Task<Artwork> artwork, StartingLog logging)
+    public WarmUp(ContentLibrary content, Task<Artwork> artwork, ILogger log)
     {
         // Drawn beside the opening of the window and the making of the world, which it would otherwise hold up.
         const int side = GameWindow.IconSide;
@@ -20,7 +20,7 @@ internal sealed class WarmUp : IDisposable
         parsing = Task.Factory.StartNew(() => artwork.Result.ReadAll(stop.Token), TaskCreationOptions.LongRunning);
         var music = Task.Run(() => SynthesiseMusic(content));
         Task.WhenAll(parsing, music).ContinueWith(
-            done => logging.Log.LogInformation("The art and the music are ready"),
+            done => log.LogInformation("The art and the music are ready"),
             TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 

@@ -76,6 +76,37 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void SavesWrittenBehindKeepTheirValuesAndOrderAndAFailureIsStillReportedOnce()
+    {
+        var reports = 0;
+        var values = Coins("1");
+        using (var file = Open())
+        {
+            file.WritesBehind = true;
+            file.SaveFailed += () => reports++;
+            file.Save(values);
+            values["coins"] = "changed after the save";
+            file.Save(Coins("2"));
+        }
+
+        Assert.Contains("\"2\"", File.ReadAllText(Main));
+        Assert.Contains("\"1\"", File.ReadAllText(Path.Combine(folder, SettingsFile.LastGoodName)));
+
+        var obstacle = Directory.CreateDirectory(Main + ".new");
+        using (var file = Open())
+        {
+            file.WritesBehind = true;
+            file.SaveFailed += () => reports++;
+            file.Save(Coins("3"));
+            file.Save(Coins("4"));
+        }
+
+        Assert.Equal(1, reports);
+        Assert.Contains("\"2\"", File.ReadAllText(Main));
+        obstacle.Delete();
+    }
+
+    [Fact]
     public void AFolderThatCannotBeMadeOnlyStopsSaving()
     {
         File.WriteAllText(Main, "");

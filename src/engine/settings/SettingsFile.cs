@@ -37,6 +37,8 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
     private IReadOnlyDictionary<string, string> lastGood = new Dictionary<string, string>();
     private FileStream? folderLock;
     private bool mustNotWrite;
+    private volatile bool isFailing;
+    private Task written = Task.CompletedTask;
 
     private SettingsFile(string folder, string name, ILogger log) =>
         (this.folder, this.name, this.log) = (folder, name, log);
@@ -46,8 +48,14 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
 
     public SettingsCondition Condition { get; private set; }
 
-    /// <summary>The latest save failed.</summary>
-    public bool IsFailing { get; private set; }
+    /// <summary>The latest save that has reached the disk failed.</summary>
+    public bool IsFailing => isFailing;
+
+    /// <summary>
+    /// Each save is written by another thread, in the order they were made, so that the caller never waits for the
+    /// disk; the values are read at once. Whether one failed is known, and reported, once it has been written.
+    /// </summary>
+    public bool WritesBehind { get; set; }
 
     private string MainPath => Path.Combine(folder, name + Extension);
 
@@ -83,17 +91,25 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
             return false;
         }
 
-        var wasFailing = IsFailing;
-        IsFailing = mustNotWrite || FailureOf(() => Write(values)) is not null;
-        if (IsFailing && !wasFailing)
+        if (WritesBehind)
         {
-            SaveFailed?.Invoke();
+            KeyValuePair<string, string>[] now = [.. values];
+            written = written.ContinueWith(_ => Put(Format(now)), TaskScheduler.Default);
+        }
+        else
+        {
+            Put(Format(values));
         }
 
         return !IsFailing;
     }
 
-    public void Dispose() => folderLock?.Dispose();
+    /// <summary>Lets go of the folder once every save has been written.</summary>
+    public void Dispose()
+    {
+        written.Wait();
+        folderLock?.Dispose();
+    }
 
     /// <summary>Null when the bytes are not an object of texts.</summary>
     private static Dictionary<string, string>? Parse(Stream json)
@@ -110,7 +126,7 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
         }
     }
 
-    private static ReadOnlySpan<byte> Format(IReadOnlyDictionary<string, string> values)
+    private static ReadOnlyMemory<byte> Format(IEnumerable<KeyValuePair<string, string>> values)
     {
         var bytes = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(
@@ -123,7 +139,7 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
 
         json.WriteEndObject();
         json.Flush();
-        return bytes.WrittenSpan;
+        return bytes.WrittenMemory;
     }
 
     // The system lets go of the lock however the process ends, so a crash never leaves the folder locked.
@@ -150,7 +166,7 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
             if (!mustNotWrite)
             {
                 // Should this fail, so will the game's own first save, and the player hears of that.
-                _ = FailureOf(() => Write(copy));
+                _ = FailureOf(() => Write(Format(copy)));
             }
         }
     }
@@ -177,10 +193,20 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
         return values;
     }
 
-    private void Write(IReadOnlyDictionary<string, string> values)
+    private void Put(ReadOnlyMemory<byte> contents)
+    {
+        var wasFailing = isFailing;
+        isFailing = mustNotWrite || FailureOf(() => Write(contents)) is not null;
+        if (isFailing && !wasFailing)
+        {
+            SaveFailed?.Invoke();
+        }
+    }
+
+    private void Write(ReadOnlyMemory<byte> contents)
     {
         LockFolder();
-        DurableFile.Replace(MainPath, Format(values), LastGoodPath);
+        DurableFile.Replace(MainPath, contents.Span, LastGoodPath);
     }
 
     private Exception? FailureOf(Action useDisk)
