@@ -9,23 +9,52 @@ internal sealed record EliminateGridData
     public int wIndex { get; init; }
     public int hIndex { get; init; }
 
+    // The empty fixtures of a cell are made when first asked for: a level read from its text gives every cell its own,
+    // and making them beforehand as well came to some twenty objects a cell that were thrown away at once.
+
     /// <summary>For each flow direction, the rows and the columns of the cells that pieces move on to.</summary>
-    public DirectionNextGrids[] nextGridsH { get; init; } = PerSide<DirectionNextGrids>();
-    public DirectionNextGrids[] nextGridsW { get; init; } = PerSide<DirectionNextGrids>();
+    public DirectionNextGrids[] nextGridsH { get => field ??= PerSide<DirectionNextGrids>(); init; }
+    public DirectionNextGrids[] nextGridsW { get => field ??= PerSide<DirectionNextGrids>(); init; }
     public EliminateGridDirection direction { get; init; } = EliminateGridDirection.Down;
     public EliminateItemData[] items { get; init; } = [];
-    public EliminateSpwanData[] spawners { get; init; } = PerSide<EliminateSpwanData>();
-    public EliminateExitData[] exits { get; init; } = PerSide<EliminateExitData>();
-    public EliminatePortalData portal { get; init; } = new();
-    public EliminateClapBoardData[] clapBoards { get; init; } = PerSide<EliminateClapBoardData>();
+    public EliminateSpwanData[] spawners { get => field ??= PerSide<EliminateSpwanData>(); init; }
+    public EliminateExitData[] exits { get => field ??= PerSide<EliminateExitData>(); init; }
+    public EliminatePortalData portal { get => field ??= new(); init; }
+    public EliminateClapBoardData[] clapBoards { get => field ??= PerSide<EliminateClapBoardData>(); init; }
 
     /// <summary>Makes the cell a converter, which turns the piece in it into this kind.</summary>
     public EliminateItemType varyType { get; init; }
 
     /// <summary>The positions that pieces move on to under a flow, in order of preference. Some may be holes.</summary>
-    public IEnumerable<(int H, int W)> NextCells(EliminateGridDirection flow) =>
-        nextGridsH[(int)flow].nexts.Zip(nextGridsW[(int)flow].nexts)
-            .Where(next => next.First != DirectionNextGrids.NoCell && next.Second != DirectionNextGrids.NoCell);
+    /// <remarks>Read for every cell as a level is checked and built, and so counted out in plain loops.</remarks>
+    public (int H, int W)[] NextCells(EliminateGridDirection flow)
+    {
+        var (rows, columns) = (nextGridsH[(int)flow].nexts, nextGridsW[(int)flow].nexts);
+        var pairs = Math.Min(rows.Length, columns.Length);
+        var count = 0;
+        for (var i = 0; i < pairs; i++)
+        {
+            count += IsCell(rows[i], columns[i]) ? 1 : 0;
+        }
+
+        if (count == 0)
+        {
+            return [];
+        }
+
+        var cells = new (int H, int W)[count];
+        for (int i = 0, found = 0; found < count; i++)
+        {
+            if (IsCell(rows[i], columns[i]))
+            {
+                cells[found++] = (rows[i], columns[i]);
+            }
+        }
+
+        return cells;
+
+        static bool IsCell(int h, int w) => h != DirectionNextGrids.NoCell && w != DirectionNextGrids.NoCell;
+    }
 
     public static EliminateGridData ToGridData(string text, int symbolIndex)
     {
@@ -68,15 +97,21 @@ internal sealed record EliminateGridData
 
     /// <summary>Sorts fixtures into the four slots of a cell. Of two on one side, the later stays.</summary>
     public static T[] BySide<T>(IEnumerable<T> fixtures)
-        where T : ISideRecord, new()
+        where T : class, ISideRecord, new()
     {
-        var slots = PerSide<T>();
+        var slots = new T?[BoardGeometry.SideCount];
         foreach (var fixture in fixtures.Where(fixture => fixture.direction != EliminateGridDirection.None))
         {
             slots[(int)fixture.direction] = fixture;
         }
 
-        return slots;
+        // Only the sides that nothing stands on get an empty one.
+        for (var side = 0; side < slots.Length; side++)
+        {
+            slots[side] ??= new T();
+        }
+
+        return slots!;
     }
 
     private static T[] PerSide<T>()
