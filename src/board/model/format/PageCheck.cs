@@ -85,8 +85,19 @@ internal sealed class PageCheck
         }
     }
 
-    private static void CheckSpawner(string place, EliminateSpwanData spawner)
+    private static void CheckSpawner(string cellName, EliminateSpwanData spawner)
     {
+        // Most sides of most cells have none, and then there is nothing to check nor to name.
+        if (spawner is
+            {
+                centernTypes: [], itemTypes: [], rates: [], mustExistThresholds: [], sameTimeThresholds: [],
+                lessThanTargetCounts: [],
+            })
+        {
+            return;
+        }
+
+        var place = $"spawner of {cellName}";
         RequireItems(place, [.. spawner.centernTypes, .. spawner.itemTypes]);
         RequireSameLength(
             place,
@@ -159,7 +170,7 @@ internal sealed class PageCheck
         var place = Name(cell);
         foreach (var spawner in cell.spawners)
         {
-            CheckSpawner($"spawner of {place}", spawner);
+            CheckSpawner(place, spawner);
         }
 
         foreach (var kind in cell.exits.SelectMany(exit => exit.outTypes))
