@@ -70,12 +70,24 @@ internal abstract class Bot(BoardGame game, GamePlan plan)
 
     protected void Make(Move move) => watcher.Make(move);
 
+    /// <summary>
+    /// The look that found the board not at a dead end, as the board still stands: nothing has been played since.
+    /// </summary>
+    protected BoardSight? LatestSight { get; private set; }
+
     protected bool IsDeadEnd()
     {
+        LatestSight = null;
         for (var second = 0; second < DeadEndSeconds && !game.Heard.ReshuffledTooOften; second++)
         {
-            if (game.Manager.IsInWinState() || game.Manager.ShouldTutoral() || new BoardSight(game).Moves.Count > 0)
+            if (game.Manager.IsInWinState() || game.Manager.ShouldTutoral())
             {
+                return false;
+            }
+
+            if (new BoardSight(game) is { Moves.Count: > 0 } sight)
+            {
+                LatestSight = sight;
                 return false;
             }
 

@@ -47,9 +47,10 @@ internal sealed class PatientBot(BoardGame game, GamePlan plan) : Bot(game, plan
 
     private (int Moves, object? Step) Progress() => (Game.Board.GetInteractionUsedCount(), Game.Manager.Tutorial.Step);
 
+    /// <summary>From the look that the dead-end check took of the same board, when it took one.</summary>
     private Move Choose()
     {
-        var sight = new BoardSight(Game);
+        var sight = LatestSight ?? new BoardSight(Game);
         return Plan.Bot == BotKind.Skilled ? new MoveJudge(Game, sight).Best() : Chance.Pick(sight.Moves);
     }
 }
