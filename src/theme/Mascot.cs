@@ -1,8 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbleberry.Theme;
 
 /// <summary>Bramble the hedgehog, as a cut-out rig 700 pixels tall that stands on its origin.</summary>
 public static class Mascot
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static Mascot()
+    {
+    }
+
     public const string Idle = "idle";
 
     /// <summary>Lasts 1.5 seconds.</summary>

@@ -1,8 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbleberry.Theme;
 
 /// <summary>Stock animations for the interface. Each moves the object that plays it.</summary>
 public static class Motions
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static Motions()
+    {
+    }
+
     public static readonly Clip Pulse = new Clip("pulse", 1.3f, loop: true)
         .Track("", Channel.Scale, (0, 1), (0.65f, 1.05f), (1.3f, 1));
 

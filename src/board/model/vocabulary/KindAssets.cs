@@ -1,11 +1,18 @@
 using static EliminateModule.EliminateConst;
 using static EliminateModule.EliminateItemType;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
 /// <summary>The templates that belong to a kind: its item, its flying copy and its goal icon. Empty for none.</summary>
 internal sealed record KindAssets(string Item, string Fly = "", string Icon = "")
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static KindAssets()
+    {
+    }
+
     private static readonly KindAssets Nothing = new("");
 
     private static readonly Dictionary<EliminateItemType, KindAssets> ByKind = new()

@@ -1,8 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace EliminateModule;
 
 /// <summary>The character of the flights. Each curve is read at a progress from 0 to 1.</summary>
 internal static class FlightCurves
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static FlightCurves()
+    {
+    }
+
     /// <summary>
     /// How far along its path a flyer is. It lifts off gently and dives in, against the slowing clock.
     /// </summary>

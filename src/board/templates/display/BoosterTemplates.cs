@@ -1,10 +1,17 @@
 using static EliminateModule.EliminateGamingUI;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
 /// <summary>The boosters' buttons, and the hammer and the hand at work.</summary>
 internal static class BoosterTemplates
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static BoosterTemplates()
+    {
+    }
+
     private const float ButtonSize = 164;
     private const float HammerHit = 0.42f;
     private const float HammerTime = 0.8f;

@@ -1,10 +1,17 @@
 using static EliminateModule.EliminateGamingUI;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
 /// <summary>The display: level, moves and targets to the left of the board; pause and boosters to its right.</summary>
 internal static class GamingTemplate
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static GamingTemplate()
+    {
+    }
+
     /// <summary>The middle of each column, clear of a board that is twelve cells wide.</summary>
     public const float ColumnX = 818;
 

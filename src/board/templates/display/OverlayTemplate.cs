@@ -1,8 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace EliminateModule;
 
 /// <summary>The overlay: the masks at the back, then the banners, then the basket.</summary>
 internal static class OverlayTemplate
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static OverlayTemplate()
+    {
+    }
+
     private const float PromptTime = 2;
     private const float CompleteTime = 2.2f;
     private const float SlideTime = 0.4f;

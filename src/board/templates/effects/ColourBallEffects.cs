@@ -1,5 +1,6 @@
 using static EliminateModule.EffectParts;
 using static EliminateModule.Sprays;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
@@ -8,6 +9,12 @@ namespace EliminateModule;
 /// </summary>
 internal static class ColourBallEffects
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static ColourBallEffects()
+    {
+    }
+
     private const int Order = EffectOrder + 500;
     private const string BallSprite = "pieces/exchange";
     private const float RayTime = 0.5f;

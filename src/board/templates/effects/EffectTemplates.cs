@@ -1,10 +1,17 @@
 using static EliminateModule.EliminateConst;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
 /// <summary>Every burst, streak, glow and missile that the reactions show, and the mover that flies them.</summary>
 internal static class EffectTemplates
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static EffectTemplates()
+    {
+    }
+
     private static readonly (string Name, Action<SceneObject> Build)[] All =
     [
         .. from fruit in Enum.GetValues<EliminateItemType>()

@@ -1,10 +1,17 @@
 using static EliminateModule.Debris;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
 /// <summary>What flies off an item of each material.</summary>
 internal static class DebrisStyles
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static DebrisStyles()
+    {
+    }
+
     private static readonly ParticleStyle Chunks = new()
     {
         Count = 12,

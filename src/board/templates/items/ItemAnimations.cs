@@ -1,5 +1,6 @@
 using static EliminateModule.EliminateAnimator;
 using static Tumbleberry.Engine.Channel;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
@@ -8,6 +9,12 @@ namespace EliminateModule;
 /// </summary>
 internal static class ItemAnimations
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static ItemAnimations()
+    {
+    }
+
     private const string Self = "";
     private const string Idle = animaStateIdleName;
 

@@ -4,12 +4,19 @@ using static EliminateModule.EliminateGridDirection;
 using static EliminateModule.EliminateItemType;
 using static EliminateModule.ItemFlags;
 using static EliminateModule.Stance;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
 /// <summary>Every kind that can stand on the board: one row says what it is.</summary>
 internal static class ItemCatalogue
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static ItemCatalogue()
+    {
+    }
+
     /// <remarks>
     /// A row gives the kind, its stance, its sprite (# is the hits left) and its debris. It takes one hit and counts
     /// for nothing unless it says otherwise. <c>Ladder</c> repeats a row for kinds of 1, 2, 3... hits.

@@ -1,10 +1,17 @@
 using static Tumbleberry.Engine.Channel;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
 /// <summary>The two items that change their skin: the egg that takes a dye, and the creature with two faces.</summary>
 internal static class ItemSkeletons
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static ItemSkeletons()
+    {
+    }
+
     private const string Body = "body";
 
     /// <summary>Skin k is dye colour k.</summary>

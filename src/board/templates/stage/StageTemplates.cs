@@ -1,10 +1,17 @@
 using static EliminateModule.EliminateConst;
+using System.Runtime.CompilerServices;
 
 namespace EliminateModule;
 
 /// <summary>A level's camera, backdrop, sound player, tutorial and tap marker.</summary>
 internal static class StageTemplates
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static StageTemplates()
+    {
+    }
+
     public const string ClickMarker = "e_select";
     public const string CoverShow = "show";
     public const string CoverHide = "hide";

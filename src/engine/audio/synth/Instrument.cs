@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbleberry.Engine.Synth;
 
 /// <summary>A sine at a multiple of the note's pitch, which dies <paramref name="Damping"/> times as fast.</summary>
@@ -11,6 +13,12 @@ internal sealed record NoiseBand(double Ratio, double Gain, double Width, double
 /// <param name="Ring">The seconds a note sounds past its written length, unless the recipe says otherwise.</param>
 internal sealed record Instrument(double Ring, Overtone[] Overtones)
 {
+    // Its tables are built once, by code that runs once: compiled without optimising, they are ready sooner.
+    [MethodImpl(MethodImplOptions.NoOptimization)]
+    static Instrument()
+    {
+    }
+
     public static readonly IReadOnlyDictionary<string, Instrument> ByName = new Dictionary<string, Instrument>
     {
         ["marimba"] = new(0.45, [new(1, 1), new(2, 0.06, 2), new(4, 0.3, 3.5), new(9.9, 0.06, 9)])
