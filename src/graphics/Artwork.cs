@@ -13,23 +13,31 @@ public sealed class Artwork(ContentLibrary content)
 
     private const int BandHeight = 128;
 
-    private readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> drawings = new();
+    private readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> parsedDrawings = new();
 
     internal Typefaces Typefaces { get; } = new(Path.Combine(content.Folder, "fonts", "Fredoka-SemiBold.ttf"));
 
-    /// <summary>Reads every drawing ahead of its first use, so that no frame waits for one.</summary>
+    /// <summary>
+    /// Parses every drawing that was not recorded with the game ahead of its first use, so that no frame waits for one.
+    /// A recording is read each time it is drawn instead: the largest replays in a few milliseconds, and the whole art
+    /// kept read would hold some 15 MB for as long as the game runs.
+    /// </summary>
     public void ReadAll(CancellationToken cancel)
     {
         foreach (var name in content.SpriteNames.TakeWhile(_ => !cancel.IsCancellationRequested))
         {
-            Drawing(content.FindSprite(name)!);
+            if (content.FindSprite(name) is { } sprite && RecordingOf(sprite) is null)
+            {
+                Parsed(sprite);
+            }
         }
     }
 
     /// <summary>A drawing stretched over a new bitmap.</summary>
     public SKBitmap Rasterise(Sprite sprite, int width, int height)
     {
-        var drawing = Drawing(sprite);
+        using var recorded = RecordingOf(sprite) is { } file ? Replayed(file) : null;
+        var drawing = recorded ?? Parsed(sprite);
         var bitmap = Picture.NewBitmap(width, height);
         Parallel.For(0, (height + BandHeight - 1) / BandHeight, band =>
         {
@@ -63,19 +71,19 @@ public sealed class Artwork(ContentLibrary content)
         return recorder.EndRecording();
     }
 
-    private SKPicture Drawing(Sprite sprite) =>
-        drawings.GetOrAdd(sprite, static (key, self) => new(() => self.Load(key)), this).Value;
-
-    // Content that was not built with the game, such as a test's, has only its drawings to parse.
-    private SKPicture Load(Sprite sprite)
+    private static SKPicture Replayed(string recording)
     {
-        var recording = Path.Combine(content.Folder, RecordingFolder, sprite.Name + RecordingExtension);
-        if (!File.Exists(recording))
-        {
-            return Parse(sprite);
-        }
-
         using var data = SKData.Create(recording);
         return SKPicture.Deserialize(data) ?? throw new InvalidDataException($"{recording} is not a recording.");
     }
+
+    // Content that was not built with the game, such as a test's, has only its drawings to parse.
+    private string? RecordingOf(Sprite sprite)
+    {
+        var recording = Path.Combine(content.Folder, RecordingFolder, sprite.Name + RecordingExtension);
+        return File.Exists(recording) ? recording : null;
+    }
+
+    private SKPicture Parsed(Sprite sprite) =>
+        parsedDrawings.GetOrAdd(sprite, static key => new(() => Parse(key))).Value;
 }
