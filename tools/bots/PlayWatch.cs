@@ -72,8 +72,27 @@ internal sealed class PlayWatch : Behaviour
             game.Step();
         }
 
+        if (watches)
+        {
+            MakeWatched(move);
+            return;
+        }
+
+        // The same touches, frame for frame, with nothing to judge.
+        input.Press(game.ScreenPoint(move.From));
+        game.Step();
+        input.Move(game.ScreenPoint(move.To));
+        game.Step();
+        input.Release(game.ScreenPoint(move.To));
+        game.Step();
+    }
+
+    // Apart, so that a game played unwatched never compiles the watching.
+    private void MakeWatched(Move move)
+    {
+        var input = game.World.Input;
         var piece = move.From.GetMatchItem();
-        bool due = watches && MustSwap(move);
+        bool due = MustSwap(move);
         input.Press(game.ScreenPoint(move.From));
         game.Step();
 
