@@ -70,9 +70,10 @@ internal sealed partial class EliminateRule
     public EliminateItemType RandomGetGridsMatchType(EliminateGrid?[,] grids)
     {
         Span<CellSet> byColour = stackalloc CellSet[ItemKinds.ColourCount];
-        SortByColour(grids, static _ => true, byColour);
+        var colours = new List<EliminateItemType>(ItemKinds.ColourCount);
+        SortByColour(grids, static _ => true, byColour, colours);
         var commonest = None;
-        foreach (var colour in GetAllMatchItemTypes(grids))
+        foreach (var colour in colours)
         {
             if (commonest == None || byColour[colour - Match1].Count > byColour[commonest - Match1].Count)
             {

@@ -10,8 +10,9 @@ internal sealed partial class EliminateRule
         if (manager.GetCurrentGrids() is { } grids)
         {
             Span<CellSet> byColour = stackalloc CellSet[ItemKinds.ColourCount];
-            SortByColour(grids, static cell => cell.CanMatch(), byColour);
-            foreach (var colour in GetAllMatchItemTypes(grids))
+            var colours = new List<EliminateItemType>(ItemKinds.ColourCount);
+            SortByColour(grids, static cell => cell.CanMatch(), byColour, colours);
+            foreach (var colour in colours)
             {
                 OneTypeMatchSynthetic(grids, byColour[colour - EliminateItemType.Match1], preferred: null, matches);
             }

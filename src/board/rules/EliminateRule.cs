@@ -16,32 +16,33 @@ internal sealed partial class EliminateRule : Behaviour
 
     private static EliminateItemType PieceType(EliminateGrid? cell) => cell?.GetMatchItem()?.GetItemType() ?? None;
 
-    /// <summary>Sorts the cells that hold a fruit by its colour, Match1 first.</summary>
-    private static void SortByColour(EliminateGrid?[,] grids, Func<EliminateGrid, bool> counts, Span<CellSet> byColour)
+    /// <summary>
+    /// Sorts the cells that hold a fruit by its colour, Match1 first, and lists in <paramref name="met"/> the colours on
+    /// the board, counted or not, in the order in which the scan meets them.
+    /// </summary>
+    private static void SortByColour(
+        EliminateGrid?[,] grids,
+        Func<EliminateGrid, bool> counts,
+        Span<CellSet> byColour,
+        List<EliminateItemType>? met = null)
     {
         foreach (var cell in grids)
         {
             var type = PieceType(cell);
-            if (type.IsColour() && counts(cell!))
+            if (!type.IsColour())
+            {
+                continue;
+            }
+
+            if (met is not null && !met.Contains(type))
+            {
+                met.Add(type);
+            }
+
+            if (counts(cell!))
             {
                 byColour[type - Match1] = byColour[type - Match1].With(cell!);
             }
         }
-    }
-
-    /// <summary>The colours on the board, in the order in which a scan meets them.</summary>
-    private static List<EliminateItemType> GetAllMatchItemTypes(EliminateGrid?[,] grids)
-    {
-        var colours = new List<EliminateItemType>(ItemKinds.ColourCount);
-        foreach (var cell in grids)
-        {
-            var type = PieceType(cell);
-            if (type.IsColour() && !colours.Contains(type))
-            {
-                colours.Add(type);
-            }
-        }
-
-        return colours;
     }
 }
