@@ -9,14 +9,18 @@ namespace Tumbleberry.Desktop;
 /// <summary>Opens the saved game, the window and the sound device, and plays until the window closes.</summary>
 internal static class Launcher
 {
-    public static int Run(LaunchOptions launch)
+    /// <summary>Starts on the app's templates, which any launch needs.</summary>
+    public static Task<TemplateCatalog> RegisterTemplates()
     {
+        // Before any thread of the pool has allocated.
         NativeHeap.ReturnFreedMemory();
+        return Task.Run(() => App.Templates);
+    }
 
-        // Registering the app's templates, opening the font and starting the log need nothing else. This thread, where
-        // SDL wants its calls, opens the sound device in the meantime. Whatever logs before the log has started waits
-        // for it then.
-        var templates = Task.Run(() => App.Templates);
+    public static int Run(LaunchOptions launch, Task<TemplateCatalog> templates)
+    {
+        // Opening the font and starting the log need nothing else. This thread, where SDL wants its calls, opens the
+        // sound device in the meantime. Whatever logs before the log has started waits for it then.
         var artwork = Task.Run(() => new Artwork(ContentLibrary.Shipped));
         var culture = CultureInfo.CurrentUICulture;
         using var logging = new StartingLog(launch.Verbose || launch.Demo);
