@@ -34,8 +34,8 @@ internal sealed class PictureStore : IDisposable
     public float Density { get; }
 
     /// <summary>
-    /// Sets every core to work on the sprites a frame lacks, and on those just off the screen, so that a screen
-    /// opens quickly and the map scrolls without a hitch.
+    /// Sets every core to work on the sprites and texts a frame lacks, and on those just off the screen, so that a
+    /// screen opens quickly and the map scrolls without a hitch.
     /// </summary>
     public void Prepare(DrawList list)
     {
@@ -45,17 +45,16 @@ internal sealed class PictureStore : IDisposable
             {
                 sprites.Expect(KeyOf(command));
             }
+            else if (command.Kind == DrawKind.Text && command.IsNearScreen(LookAhead))
+            {
+                texts.Expect(TextKeyOf(command));
+            }
         }
     }
 
     public Picture SpriteOf(in DrawCommand command) => sprites.Get(KeyOf(command));
 
-    public Picture TextOf(in DrawCommand command) => texts.Get(new TextKey(
-        command.Text!,
-        command.Style!,
-        command.Rect.Size,
-        command.Color.WithAlpha(1),
-        ScaleFor(command.Matrix.Stretch())));
+    public Picture TextOf(in DrawCommand command) => texts.Get(TextKeyOf(command));
 
     public void EndFrame()
     {
@@ -88,6 +87,13 @@ internal sealed class PictureStore : IDisposable
     }
 
     private float ScaleFor(Vector2 stretch) => Math.Min(stretch.X, stretch.Y) > EnlargedFrom ? 2 * Density : Density;
+
+    private TextKey TextKeyOf(in DrawCommand command) => new(
+        command.Text!,
+        command.Style!,
+        command.Rect.Size,
+        command.Color.WithAlpha(1),
+        ScaleFor(command.Matrix.Stretch()));
 
     private SpriteKey KeyOf(in DrawCommand command)
     {
