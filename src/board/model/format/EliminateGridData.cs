@@ -100,9 +100,12 @@ internal sealed record EliminateGridData
         where T : class, ISideRecord, new()
     {
         var slots = new T?[BoardGeometry.SideCount];
-        foreach (var fixture in fixtures.Where(fixture => fixture.direction != EliminateGridDirection.None))
+        foreach (var fixture in fixtures)
         {
-            slots[(int)fixture.direction] = fixture;
+            if (fixture.direction != EliminateGridDirection.None)
+            {
+                slots[(int)fixture.direction] = fixture;
+            }
         }
 
         // Only the sides that nothing stands on get an empty one.

@@ -73,7 +73,22 @@ internal readonly struct RecordReader
 
     public EliminateItemType[] Kinds(int field) => Array.ConvertAll(Numbers(field), kind => (EliminateItemType)kind);
 
-    public int[] Letters(int field) => [.. Text(field).Select(EliminateUtility.WordToNumber)];
+    public int[] Letters(int field)
+    {
+        var text = Text(field);
+        if (text.Length == 0)
+        {
+            return [];
+        }
+
+        var numbers = new int[text.Length];
+        for (var i = 0; i < text.Length; i++)
+        {
+            numbers[i] = EliminateUtility.WordToNumber(text[i]);
+        }
+
+        return numbers;
+    }
 
     public T[] Records<T>(int field, Func<string, int, T> read)
     {
