@@ -10,7 +10,10 @@ internal sealed class BehaviourType
 
     private static readonly ConcurrentDictionary<Type, BehaviourType> Known = new();
 
-    private readonly Dictionary<(string Name, int Arguments), Listener> methods = [];
+    // By name, one table for methods without an argument and one for those with one, which are all that messages call:
+    // a table keyed by name alone hashes it the quick way, and a clip's events ask every behaviour of their object.
+    private readonly Dictionary<string, Listener> withNone = [];
+    private readonly Dictionary<string, Listener> withOne = [];
 
     private BehaviourType(Type type)
     {
@@ -18,13 +21,19 @@ internal sealed class BehaviourType
         {
             foreach (var method in each.GetMethods(AnyInstance | BindingFlags.DeclaredOnly))
             {
-                methods.TryAdd((method.Name, method.GetParameters().Length), new Listener(method));
+                var table = method.GetParameters().Length switch
+                {
+                    0 => withNone,
+                    1 => withOne,
+                    _ => null,
+                };
+                table?.TryAdd(method.Name, new Listener(method));
             }
         }
 
-        HasFirstFrame = methods.ContainsKey(("OnFirstFrame", 0));
-        HasFrame = methods.ContainsKey(("OnFrame", 0));
-        HasLateFrame = methods.ContainsKey(("OnLateFrame", 0));
+        HasFirstFrame = withNone.ContainsKey("OnFirstFrame");
+        HasFrame = withNone.ContainsKey("OnFrame");
+        HasLateFrame = withNone.ContainsKey("OnLateFrame");
     }
 
     public bool HasFirstFrame { get; }
@@ -38,7 +47,7 @@ internal sealed class BehaviourType
 
     public bool Deliver(Behaviour receiver, string message, object? argument)
     {
-        if (!methods.TryGetValue((message, argument is null ? 0 : 1), out var listener))
+        if (!(argument is null ? withNone : withOne).TryGetValue(message, out var listener))
         {
             return false;
         }
