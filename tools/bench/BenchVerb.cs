@@ -53,6 +53,7 @@ internal static class BenchVerb
         figures["rest_map_cores"] = Math.Round(map, 2);
         figures["rest_level_cores"] = Math.Round(level, 2);
         figures["rest_title_cores"] = Math.Round(title, 2);
+        figures["rest_title_cpu_cores"] = Math.Round(RestBench.TitleDrawnOnTheCpu(desktop), 2);
         return figures;
     }
 

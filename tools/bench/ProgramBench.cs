@@ -52,8 +52,9 @@ internal static class ProgramBench
         return game.PeakMemory;
     }
 
-    public static ChildProcess Launch(VirtualDesktop desktop) =>
-        desktop.Launch(["--verbose"], ("SDL_AUDIO_DRIVER", "dummy"));
+    public static ChildProcess Launch(VirtualDesktop desktop, bool withoutOpenGl = false) => withoutOpenGl
+        ? desktop.Launch(["--verbose"], ("SDL_AUDIO_DRIVER", "dummy"), ("SDL_OPENGL_LIBRARY", "none"))
+        : desktop.Launch(["--verbose"], ("SDL_AUDIO_DRIVER", "dummy"));
 
     /// <summary>Saves a player some way into the game, and answers where their buttons will be.</summary>
     public static Dictionary<string, Vector2> PrepareSave(VirtualDesktop desktop)

@@ -34,6 +34,15 @@ internal static class RestBench
         }
     }
 
+    /// <summary>Processor seconds per second on the title where there is no OpenGL and the CPU draws.</summary>
+    public static double TitleDrawnOnTheCpu(VirtualDesktop desktop)
+    {
+        using var game = ProgramBench.Launch(desktop, withoutOpenGl: true);
+        game.WaitFor("Drawing with the CPU");
+        game.WaitFor(ProgramBench.TitleShown);
+        return CoresAtRest(game);
+    }
+
     private static double CoresAtRest(ChildProcess game)
     {
         // The art and the music are made in the background while the title is up, which is not rest.

@@ -24,6 +24,9 @@ internal sealed class Underlay : IDisposable
     private readonly GRContext? gpu;
     private readonly int[] lowestOfSpells = new int[SpellsRemembered];
     private SKSurface? surface;
+
+    // Drawn on the CPU, drawing the surface itself would copy all its pixels first; this picture only looks at them.
+    private SKImage? pixels;
     private SKSizeI size;
     private int lowest;
     private int spellFrames;
@@ -67,6 +70,7 @@ internal sealed class Underlay : IDisposable
     {
         if (surface is null || size != surfaceSize)
         {
+            pixels?.Dispose();
             surface?.Dispose();
             size = surfaceSize;
 
@@ -74,6 +78,7 @@ internal sealed class Underlay : IDisposable
             surface = gpu is null
                 ? SKSurface.Create(new SKImageInfo(size.Width, size.Height))
                 : SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+            pixels = gpu is null ? SKImage.FromPixels(surface.PeekPixels()) : null;
         }
 
         surface.Canvas.Clear(SKColors.Black);
@@ -83,7 +88,17 @@ internal sealed class Underlay : IDisposable
     public void End(int length) => Length = length;
 
     /// <summary>Puts the underlay's pixels in place of what was within the clip of a canvas of the same size.</summary>
-    public void CopyTo(SKCanvas canvas) => canvas.DrawSurface(surface!, 0, 0, Copy);
+    public void CopyTo(SKCanvas canvas)
+    {
+        if (pixels is null)
+        {
+            canvas.DrawSurface(surface!, 0, 0, Copy);
+        }
+        else
+        {
+            canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, Copy);
+        }
+    }
 
     /// <summary>Lets go of what the underlay holds, and forgets what has moved, for a picture painted anew.</summary>
     public void Drop()
@@ -93,5 +108,9 @@ internal sealed class Underlay : IDisposable
         (spellFrames, lowest) = (0, int.MaxValue);
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        pixels?.Dispose();
+        surface?.Dispose();
+    }
 }
