@@ -107,6 +107,23 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatFailedBehindIsMadeAgainAtTheNextSaveEvenWithNothingNew()
+    {
+        var obstacle = Directory.CreateDirectory(Main + ".new");
+        using var file = Open();
+        file.WritesBehind = true;
+        var settings = new StoredSettings(file);
+        settings.Set("coins", "5");
+        settings.Save();
+        Assert.True(SpinWait.SpinUntil(() => file.IsFailing, TimeSpan.FromSeconds(10)));
+
+        obstacle.Delete();
+        settings.Save();
+        Assert.True(SpinWait.SpinUntil(() => !file.IsFailing, TimeSpan.FromSeconds(10)));
+        Assert.Contains("\"5\"", File.ReadAllText(Main));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeMadeOnlyStopsSaving()
     {
         File.WriteAllText(Main, "");

@@ -91,6 +91,14 @@ public sealed class SettingsFile : ISettingsFile, IDisposable
             return false;
         }
 
+        // What went wrong on the writing thread, other than the disk, comes out here, in the game's frame.
+        if (written.IsFaulted)
+        {
+            var failed = written;
+            written = Task.CompletedTask;
+            failed.GetAwaiter().GetResult();
+        }
+
         if (WritesBehind)
         {
             KeyValuePair<string, string>[] now = [.. values];

@@ -10,6 +10,9 @@ public interface ISettingsFile
 
     /// <summary>Replaces everything stored; false when it could not.</summary>
     bool Save(IReadOnlyDictionary<string, string> values);
+
+    /// <summary>The latest save that has reached the disk failed, so the next must be made even with nothing new.</summary>
+    bool IsFailing => false;
 }
 
 /// <summary>
@@ -45,7 +48,7 @@ public sealed class StoredSettings(ISettingsFile? file = null)
     public void Save()
     {
         saveWanted = holds > 0;
-        if (changed && !saveWanted)
+        if ((changed || file?.IsFailing == true) && !saveWanted)
         {
             changed = file?.Save(values) == false;
         }
