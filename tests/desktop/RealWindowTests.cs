@@ -83,6 +83,20 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("no display", Assert.Single(game.Lines));
     }
 
+    // The window and the sound device open while the command line is read, and must close again unseen.
+    [LinuxTheory]
+    [InlineData("--help", 0, "Usage:")]
+    [InlineData("--lang xx", 1, "Argument 'xx' not recognized")]
+    public void ACommandLineThatAsksForNoGameIsAnsweredAndLeavesTheSavesAlone(
+        string arguments, int exitCode, string answer)
+    {
+        using var game = desktop.Launch(arguments.Split(' '));
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(game.Lines, line => line.Contains(answer));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(desktop.DataFolder));
+    }
+
     public void Dispose()
     {
         twin.Dispose();
@@ -109,5 +123,10 @@ public sealed class RealWindowTests : IDisposable
     private sealed class LinuxFactAttribute : FactAttribute
     {
         public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
     }
 }
