@@ -73,6 +73,7 @@ internal static class Launcher
         Starting starting, SoundDevice? sound, string? whyNoSound, GameWindow? window, string? whyNoWindow)
     {
         var (launch, logging, warmUp) = (starting.Launch, starting.Logging, starting.WarmUp);
+        window?.GetReady();
         var started = starting.SetUp.GetAwaiter().GetResult();
         if (started is null)
         {

@@ -36,6 +36,12 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     /// <summary>The rectangles of the kept canvas that the last repaint changed; null where it painted the whole.</summary>
     public IReadOnlyList<SKRectI>? ChangedAreas { get; private set; }
 
+    /// <summary>
+    /// Makes ahead, on a graphics card, what the first frames would otherwise wait for. Worth calling while this thread
+    /// waits for something else, such as the world.
+    /// </summary>
+    public void GetReady() => (output as GpuOutput)?.GetReady();
+
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {
         recorder.Record(world, scene);

@@ -63,6 +63,9 @@ internal sealed unsafe class GameWindow : IDisposable
         return new GameWindow(surface, artwork.Result);
     }
 
+    /// <summary>Makes ahead what the first frames would otherwise wait for, while the game is still being set up.</summary>
+    public void GetReady() => painter.GetReady();
+
     /// <summary>Takes over a picture of <see cref="IconSide"/> pixels square.</summary>
     public void SetIcon(SKBitmap drawn)
     {

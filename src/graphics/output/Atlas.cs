@@ -8,6 +8,7 @@ internal sealed class Atlas(GRContext context) : IDisposable
     private const long ScratchKeptMilliseconds = 200;
 
     private readonly List<AtlasPage> pages = [];
+    private AtlasPage? spare;
     private int pagesNeeded;
 
     /// <summary>
@@ -28,6 +29,12 @@ internal sealed class Atlas(GRContext context) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes a page ahead of need, while nothing waits: the card clears a new page's 16 MB, which would otherwise hold
+    /// up the frame that first shows a picture.
+    /// </summary>
+    public void MakeSparePage() => spare ??= new AtlasPage(context);
+
     public TextureSlot SlotOf(Picture picture)
     {
         if (picture.Slot is { Texture.IsDisposed: false } slot)
@@ -44,6 +51,8 @@ internal sealed class Atlas(GRContext context) : IDisposable
 
     public void Dispose()
     {
+        spare?.Dispose();
+        spare = null;
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         pagesNeeded = 0;
@@ -64,7 +73,8 @@ internal sealed class Atlas(GRContext context) : IDisposable
             }
         }
 
-        pages.Add(new AtlasPage(context));
+        pages.Add(spare ?? new AtlasPage(context));
+        spare = null;
         return pages[^1].Add(image)!;
     }
 }

@@ -7,6 +7,13 @@ internal sealed class GpuOutput(GRContext context) : Output
     private readonly Stack<PlacedMask?> outerMasks = new();
     private PlacedMask? mask;
 
+    /// <summary>Makes ahead what the first frame to show a picture would otherwise wait for.</summary>
+    public void GetReady()
+    {
+        atlas.MakeSparePage();
+        context.Flush();
+    }
+
     public override void Begin(SKCanvas canvas)
     {
         base.Begin(canvas);
