@@ -67,8 +67,20 @@ public sealed class Canvas : Behaviour
 
     private static SceneObject? Hit(SceneObject node, Vector2 point)
     {
-        if (node.Get<CanvasGroup>() is { BlocksPointer: false }
-            || (node.Get<ClipRect>() is { Enabled: true } && !node.Rect!.ContainsScreenPoint(point)))
+        // The first of each kind, as Get finds it, in one look at the behaviours: every press and move asks this of
+        // every node of every canvas.
+        CanvasGroup? group = null;
+        ClipRect? clip = null;
+        IPointerTarget? target = null;
+        foreach (var behaviour in node.Behaviours)
+        {
+            group ??= behaviour as CanvasGroup;
+            clip ??= behaviour as ClipRect;
+            target ??= behaviour as IPointerTarget;
+        }
+
+        if (group is { BlocksPointer: false }
+            || (clip is { Enabled: true } && !node.Rect!.ContainsScreenPoint(point)))
         {
             return null;
         }
@@ -82,7 +94,7 @@ public sealed class Canvas : Behaviour
             }
         }
 
-        var takesPointer = node.Get<IPointerTarget>() is Behaviour { Enabled: true };
+        var takesPointer = target is Behaviour { Enabled: true };
         return takesPointer && node.Rect?.ContainsScreenPoint(point) == true ? node : null;
     }
 }

@@ -9,6 +9,10 @@ public class ItemTests
     private static readonly ItemLife Mortal = new() { destroyRestrictType = All };
 
     [Fact]
+    public void Every_kind_has_a_place_in_the_tables_by_kind() =>
+        Assert.All(Enum.GetValues<EliminateItemType>(), kind => Assert.InRange((int)kind, 0, ItemKinds.Count - 1));
+
+    [Fact]
     public void A_pushed_piece_swings_out_back_past_its_rest_and_home()
     {
         using var game = Bench.Under("r");

@@ -7,6 +7,9 @@ internal static class ItemKinds
 {
     public const int ColourCount = 6;
 
+    /// <summary>One more than the highest kind, to size a table by kind.</summary>
+    public const int Count = (int)ShooterRight5 + 1;
+
     public static bool IsColour(this EliminateItemType kind) => kind is >= Match1 and <= Match6;
 
     public static bool IsSpecial(this EliminateItemType kind) => kind is >= Missle and <= Exchange;

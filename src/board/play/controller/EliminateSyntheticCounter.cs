@@ -3,11 +3,11 @@ namespace EliminateModule;
 /// <summary>Counts the special pieces that matches have made in a level.</summary>
 internal sealed class EliminateSyntheticCounter
 {
-    private readonly Dictionary<EliminateItemType, int> counts = [];
+    private readonly int[] counts = new int[ItemKinds.Count];
 
-    public void ResetCounts() => counts.Clear();
+    public void ResetCounts() => Array.Clear(counts);
 
-    public void AddCount(EliminateItemType itemType, int count) => counts[itemType] = CountOf(itemType) + count;
+    public void AddCount(EliminateItemType itemType, int count) => counts[(int)itemType] += count;
 
     public void GetCounts(
         out int missleCount, out int horizonCount, out int verticalCount, out int bombCount, out int exchangeCount)
@@ -19,5 +19,5 @@ internal sealed class EliminateSyntheticCounter
         exchangeCount = CountOf(EliminateItemType.Exchange);
     }
 
-    private int CountOf(EliminateItemType itemType) => counts.GetValueOrDefault(itemType);
+    private int CountOf(EliminateItemType itemType) => counts[(int)itemType];
 }

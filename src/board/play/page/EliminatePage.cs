@@ -9,7 +9,10 @@ internal sealed partial class EliminatePage : Behaviour
 {
     private readonly EliminateGrid?[,] grids = new EliminateGrid?[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
     private readonly EliminateItem?[,] collectors = new EliminateItem?[MAX_GRID_HEIGHT, MAX_GRID_WIDTH];
-    private readonly Dictionary<EliminateItemType, int> itemsCounts = [];
+
+    // By kind: spawners read these for every piece they make. A kind is counted down only once it has been counted.
+    private readonly int[] itemsCounts = new int[ItemKinds.Count];
+    private readonly bool[] isCounted = new bool[ItemKinds.Count];
     private EliminateManager manager = null!;
     private SceneObject gridsRoot = null!;
     private DebrisShower debris = null!;
@@ -46,18 +49,22 @@ internal sealed partial class EliminatePage : Behaviour
     /// <summary>Also for holes and positions off the board.</summary>
     public Vector2 GetGridPosition(int h, int w) => gridsRoot.Position + BoardGeometry.Offset(h, w);
 
-    public void AddItemCount(EliminateItemType itemType) => itemsCounts[itemType] = GetItemCount(itemType) + 1;
+    public void AddItemCount(EliminateItemType itemType)
+    {
+        itemsCounts[(int)itemType]++;
+        isCounted[(int)itemType] = true;
+    }
 
     public void MinusItemCount(EliminateItemType itemType)
     {
-        if (itemsCounts.TryGetValue(itemType, out int count))
+        if (isCounted[(int)itemType])
         {
-            itemsCounts[itemType] = count - 1;
+            itemsCounts[(int)itemType]--;
         }
     }
 
     /// <summary>How many items of a kind are out of the pool, falling and dying ones included.</summary>
-    public int GetItemCount(EliminateItemType itemType) => itemsCounts.GetValueOrDefault(itemType);
+    public int GetItemCount(EliminateItemType itemType) => itemsCounts[(int)itemType];
 
     /// <summary>An item from the pool, counted but not yet placed.</summary>
     public EliminateItem TakeItem(EliminateItemType kind) =>
