@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbleberry.Engine;
 
 /// <summary>A seeded generator that gives the same numbers on every machine and runtime.</summary>
@@ -21,10 +23,13 @@ public sealed class Chance(long seed)
     /// <summary>The value at a place in a sequence, for effects that are computed instead of stepped.</summary>
     internal static float At(int seed, int index) => ToUnit(Scramble((ulong)seed + (ulong)index * Stride));
 
+    // Both inlined, so that a draw for each cell of the board costs no call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ulong Next() => Scramble(state += Stride);
 
     private static float ToUnit(ulong bits) => (bits >> 40) / (float)(1 << 24);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Scramble(ulong bits)
     {
         bits = (bits ^ bits >> 30) * 0xBF58476D1CE4E5B9;

@@ -115,6 +115,9 @@ internal sealed partial class EliminateGrid
         return true;
     }
 
+    /// <summary>Whether <see cref="ExistPortal"/> would find one, without reading its ends.</summary>
+    public bool HasPortal() => portal is not null && !isPortalRemoved;
+
     public void RemovePortal()
     {
         isPortalRemoved = true;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace EliminateModule;
 
 // The gravity pass: which resting pieces start to fall, where to, and which sources make a new one.
@@ -70,11 +72,35 @@ internal sealed partial class EliminateMove
             followers = [.. followers, item];
         }
 
+        // Nearly every resting piece finds no room on nearly every pass: one without a portal is answered by a cell
+        // alone, in a call with no step to fill in.
+        if (cell.HasPortal())
+        {
+            DropThroughPortal(cell, piece, followers);
+        }
+        else if (NextCellAhead(cell, followers) is { } next)
+        {
+            StartFall(cell, piece, followers, next);
+        }
+    }
+
+    // These two are kept out of the pass, which looks at every resting piece and starts a fall for about one in a
+    // hundred: the steps they fill in would cost every look.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void DropThroughPortal(EliminateGrid cell, EliminateItem piece, EliminateItem[] followers)
+    {
         if (NextGridToFall(cell, followers) is { } step)
         {
             cell.FallLockCountDown(EliminateMoveConfig.Instance.fallLockCountDown);
             StartRoutine(new Fall(this, piece, followers, isSpawned: false).OneItemFall(step));
         }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void StartFall(EliminateGrid cell, EliminateItem piece, EliminateItem[] followers, EliminateGrid next)
+    {
+        cell.FallLockCountDown(EliminateMoveConfig.Instance.fallLockCountDown);
+        StartRoutine(new Fall(this, piece, followers, isSpawned: false).OneItemFall(new FallStep(next, Portal: null)));
     }
 
     private void Refill(EliminateGrid cell)
@@ -93,6 +119,12 @@ internal sealed partial class EliminateMove
             return new FallStep(outterGrid, (entrance, freight));
         }
 
+        return NextCellAhead(cell, followers) is { } next ? new FallStep(next, Portal: null) : null;
+    }
+
+    /// <summary>Straight ahead, then aside into a cell that nothing will feed straight.</summary>
+    private EliminateGrid? NextCellAhead(EliminateGrid cell, EliminateItem[] followers)
+    {
         cell.GetNextGrids(out var nexts, out var straights);
 
         // Scanning from either end at random shares the pieces between two open sides.
@@ -108,7 +140,7 @@ internal sealed partial class EliminateMove
 
             if (straights[i])
             {
-                return new FallStep(nexts[i], Portal: null);
+                return nexts[i];
             }
 
             if (!straightFeed.Feeds(nexts[i]))
@@ -117,17 +149,16 @@ internal sealed partial class EliminateMove
             }
         }
 
-        return aside is null ? null : new FallStep(aside, Portal: null);
+        return aside;
     }
 
     /// <summary>The piece's own slot first: on a full board it is taken nearly always.</summary>
-    private static bool HasRoom(EliminateGrid cell, EliminateItem[] followers)
-    {
-        if (!cell.CanFallTo(EliminateLayer.Middle))
-        {
-            return false;
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool HasRoom(EliminateGrid cell, EliminateItem[] followers) =>
+        cell.CanFallTo(EliminateLayer.Middle) && (followers.Length == 0 || FollowersHaveRoom(cell, followers));
 
+    private static bool FollowersHaveRoom(EliminateGrid cell, EliminateItem[] followers)
+    {
         foreach (var follower in followers)
         {
             if (!cell.CanFallTo(follower.GetItemLayer()))
