@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbleberry.Engine;
 
 /// <summary>
@@ -22,7 +24,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     /// <summary>Still emitting, or some particle may still be alive.</summary>
     public bool IsPlaying => Elapsed < emitsUntil + Style.Life.Max;
 
-    private float Elapsed => (World.FrameCount - startFrame) * World.DeltaTime - Style.Delay;
+    private float Elapsed
+    {
+        // Every effect asks this on every frame, to know whether it is still playing.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => (World.FrameCount - startFrame) * World.DeltaTime - Style.Delay;
+    }
 
     public void Play()
     {

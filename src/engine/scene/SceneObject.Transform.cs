@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbleberry.Engine;
 
 public sealed partial class SceneObject
@@ -49,7 +51,12 @@ public sealed partial class SceneObject
 
     internal float ShownAlpha => Alpha * Pose.Alpha;
 
-    private bool OnlyMoves => LocalRotation + Pose.Rotation == 0 && LocalScale * Pose.Scale == Vector2.One;
+    // Asked of every object up the tree, each time a position is read or written.
+    private bool OnlyMoves
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => LocalRotation + Pose.Rotation == 0 && LocalScale * Pose.Scale == Vector2.One;
+    }
 
     public Vector2 TransformPoint(Vector2 local)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static EliminateModule.EliminateItemType;
 
 namespace EliminateModule;
@@ -39,6 +40,8 @@ internal sealed partial class EliminateGrid
     /// <summary>
     /// Whether some item is busy. <see cref="IsGridBusy"/> repeats this answer until it is asked again.
     /// </summary>
+    /// <remarks>Inlined into the walks over every cell that a quiet frame makes.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsGridBusyWithNoMissleInfo()
     {
         for (var filled = filledSlots; filled != 0; filled &= filled - 1)

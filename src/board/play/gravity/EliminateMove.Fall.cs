@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace EliminateModule;
 
 // One piece on its way down.
@@ -31,7 +33,12 @@ internal sealed partial class EliminateMove
         private bool restarts;
 
         /// <summary>Destroyed on the way, and perhaps already out of the pool again as another piece.</summary>
-        private bool IsGone => !piece.Owner.ActiveInHierarchy || piece.Incarnation != incarnation;
+        private bool IsGone
+        {
+            // Asked on every frame of every fall.
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
+            get => !piece.Owner.ActiveInHierarchy || piece.Incarnation != incarnation;
+        }
 
         public IEnumerable<Wait> OneItemFall(FallStep first)
         {

@@ -105,7 +105,18 @@ internal sealed partial class EliminateMove
 
     private void Refill(EliminateGrid cell)
     {
-        if (cell.CanFallTo(EliminateLayer.Middle) && cell.Spawn() is [var piece, .. var covers])
+        if (cell.CanFallTo(EliminateLayer.Middle))
+        {
+            RefillEmpty(cell);
+        }
+    }
+
+    // Kept apart from the look at every cell, which finds nearly all of them full: the fall it starts would clear a
+    // frame for every look.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void RefillEmpty(EliminateGrid cell)
+    {
+        if (cell.Spawn() is [var piece, .. var covers])
         {
             StartRoutine(new Fall(this, piece, covers, isSpawned: true).OneItemFall(new FallStep(cell, Portal: null)));
         }
