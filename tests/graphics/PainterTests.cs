@@ -22,6 +22,14 @@ public sealed class PainterTests : IDisposable
               <rect x="10" width="10" height="10" fill="#fff"/>
             </svg>
             """);
+
+        // Clear down the left edge, then red, then white: most of it is seen.
+        File.WriteAllText(Path.Combine(folder.FullName, "art", "door.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
+              <rect x="5" width="5" height="20" fill="#f00"/>
+              <rect x="10" width="10" height="20" fill="#fff"/>
+            </svg>
+            """);
         var fonts = folder.CreateSubdirectory("fonts").FullName;
         foreach (var font in Directory.GetFiles(Path.Combine(ContentLibrary.Shipped.Folder, "fonts")))
         {
@@ -33,6 +41,8 @@ public sealed class PainterTests : IDisposable
     }
 
     private Sprite Flag => content.FindSprite("flag")!;
+
+    private Sprite Door => content.FindSprite("door")!;
 
     [Theory]
     [InlineData(DrawKind.Sprite, "RRWW RRWW .... ....")]
@@ -54,6 +64,16 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(expected, Paint(push, flood, Command(DrawKind.Pop)));
         Assert.Equal('.', Letter(10 * Cell, Cell));
         Assert.Equal("BBBB BBBB BBBB BBBB", Paint(push, Command(DrawKind.Pop), flood with { Color = Blue }));
+    }
+
+    [Fact]
+    public void APictureThatKeepsItsBitmapsRowsShowsAndMasksAsACopiedOneWould()
+    {
+        var door = Command(DrawKind.Sprite, Door);
+        var flood = Command(DrawKind.Sprite) with { Rect = new Rect(Vector2.Zero, Screen.Size) };
+
+        Assert.Equal(".RWW .RWW .RWW .RWW", Paint(door));
+        Assert.Equal(".WWW .WWW .WWW .WWW", Paint(door with { Kind = DrawKind.PushMask }, flood, Command(DrawKind.Pop)));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ internal sealed class Atlas(GRContext context) : IDisposable
     private const long ScratchKeptMilliseconds = 200;
 
     private readonly List<AtlasPage> pages = [];
+    private readonly List<SoleTexture> soleTextures = [];
     private AtlasPage? spare;
     private int pagesNeeded;
 
@@ -17,8 +18,17 @@ internal sealed class Atlas(GRContext context) : IDisposable
     /// </summary>
     public void BeginFrame()
     {
-        // Skia keeps the textures that carried pictures onto the pages, for more of the same size that seldom come.
-        context.PurgeUnusedResources(ScratchKeptMilliseconds);
+        // Skia keeps the textures that carried pictures onto the pages, for more of the same size that seldom come. It
+        // would keep a large picture's texture too, once let go of, while the next screen's pictures are being made.
+        if (soleTextures.RemoveAll(texture => texture.IsDisposed) > 0)
+        {
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+        else
+        {
+            context.PurgeUnusedResources(ScratchKeptMilliseconds);
+        }
+
         if (pagesNeeded == 0)
         {
             pagesNeeded = pages.Count;
@@ -62,7 +72,9 @@ internal sealed class Atlas(GRContext context) : IDisposable
     {
         if (image.Width > WidestShared || image.Height > TallestShared)
         {
-            return new TextureSlot(new SoleTexture(context, image), Vector2.Zero);
+            var texture = new SoleTexture(context, image);
+            soleTextures.Add(texture);
+            return new TextureSlot(texture, Vector2.Zero);
         }
 
         foreach (var page in pages)

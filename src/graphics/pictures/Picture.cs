@@ -8,6 +8,9 @@ internal sealed class Picture : IDisposable
     private const uint FullAlpha = 0xFF000000;
     private const int SmallestHalved = 8;
 
+    // A picture that is seen over less of its bitmap than this is copied out, so as not to keep the clear rest.
+    private static readonly (int Part, int Whole) CopiedBelowShare = (3, 4);
+
     private readonly SKRectI seen;
     private readonly SKAlphaType alpha;
     private readonly Func<SKBitmap>? redraw;
@@ -21,18 +24,15 @@ internal sealed class Picture : IDisposable
     /// </summary>
     public Picture(SKBitmap bitmap, Matrix3x2 toPixels, Func<SKBitmap>? redraw = null)
     {
-        using (bitmap)
-        {
-            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-            seen = VisibleBounds(pixels, bitmap.Width, bitmap.Height);
-            alpha = pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
-            image = Crop(bitmap, seen, alpha);
-            Bounds = SKRect.Create(seen.Width, seen.Height);
-            ToPixels = toPixels * Matrix3x2.CreateTranslation(-seen.Left, -seen.Top);
-            Matrix3x2.Invert(ToPixels, out var fromPixels);
-            FromPixels = fromPixels;
-            this.redraw = redraw;
-        }
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        seen = VisibleBounds(pixels, bitmap.Width, bitmap.Height);
+        alpha = pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        image = Crop(bitmap, seen, alpha);
+        Bounds = SKRect.Create(seen.Width, seen.Height);
+        ToPixels = toPixels * Matrix3x2.CreateTranslation(-seen.Left, -seen.Top);
+        Matrix3x2.Invert(ToPixels, out var fromPixels);
+        FromPixels = fromPixels;
+        this.redraw = redraw;
     }
 
     /// <summary>The pixels in main memory, had again from the card or drawn again if they were let go of.</summary>
@@ -93,13 +93,29 @@ internal sealed class Picture : IDisposable
         shape?.Dispose();
     }
 
+    /// <summary>
+    /// Takes over the bitmap, and answers the area of it that is seen. Where little is cut away, and above all for a
+    /// backdrop, which is seen whole, the image keeps the bitmap's own pixels in their rows: a copy would hold a large
+    /// picture twice while it is being made, beside the next ones, until the card has it.
+    /// </summary>
     private static SKImage Crop(SKBitmap bitmap, SKRectI area, SKAlphaType alpha)
     {
-        var image = SKImage.Create(bitmap.Info.WithSize(area.Size).WithAlphaType(alpha));
-        using var from = bitmap.PeekPixels();
-        using var into = image.PeekPixels();
-        from.ReadPixels(into, area.Left, area.Top);
-        return image;
+        var info = bitmap.Info.WithSize(area.Size).WithAlphaType(alpha);
+        if (area.Width * (long)area.Height * CopiedBelowShare.Whole >= bitmap.Width * (long)bitmap.Height * CopiedBelowShare.Part)
+        {
+            var corner = bitmap.GetPixels() + area.Top * bitmap.RowBytes + area.Left * bitmap.BytesPerPixel;
+            using var seen = new SKPixmap(info, corner, bitmap.RowBytes);
+            return SKImage.FromPixels(seen, static (_, owner) => ((SKBitmap)owner).Dispose(), bitmap);
+        }
+
+        using (bitmap)
+        {
+            var image = SKImage.Create(info);
+            using var from = bitmap.PeekPixels();
+            using var into = image.PeekPixels();
+            from.ReadPixels(into, area.Left, area.Top);
+            return image;
+        }
     }
 
     // One clear pixel is kept all round, for the edge to fade into.
@@ -131,8 +147,7 @@ internal sealed class Picture : IDisposable
             return read;
         }
 
-        using var bitmap = redraw!();
-        return Crop(bitmap, seen, alpha);
+        return Crop(redraw!(), seen, alpha);
     }
 
     private bool CanHalve() => Math.Min(Bounds.Width, Bounds.Height) >= SmallestHalved;
