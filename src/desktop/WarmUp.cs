@@ -6,7 +6,9 @@ namespace Tumbleberry.Desktop;
 /// <summary>Gets the art and the music ready in the background while the player looks at the title.</summary>
 internal sealed class WarmUp : IDisposable
 {
-    private static readonly string[] Music = ["app/MenuMusic", "board/Background"];
+    // The title's music plays as the curtain lifts. The board's waits for the first level, and is worked out in less
+    // memory than the title and the map are made in beside it.
+    private static readonly (string Name, bool IsWantedSoon)[] Music = [("app/MenuMusic", true), ("board/Background", false)];
 
     private readonly CancellationTokenSource stop = new();
     private readonly Task parsing;
@@ -36,9 +38,9 @@ internal sealed class WarmUp : IDisposable
 
     private static async Task SynthesiseMusic(ContentLibrary content)
     {
-        foreach (var name in Music)
+        foreach (var (name, isWantedSoon) in Music)
         {
-            await content.FindSound(name)!.Prepare();
+            await content.FindSound(name)!.Prepare(isWantedSoon);
         }
     }
 }

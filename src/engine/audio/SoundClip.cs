@@ -14,18 +14,19 @@ public sealed class SoundClip
     // block at a time as it plays.
     private readonly Lazy<short[]>? samples;
     private readonly Lazy<ScoreStream>? stream;
+    private volatile bool isMeasuredSparingly;
 
     public SoundClip(string name, float seconds, Func<ReadOnlyMemory<float>> render)
-        : this(name, seconds, new Lazy<short[]>(() => Quantise(render().Span)), stream: null)
+        : this(name, seconds, new Lazy<short[]>(() => Quantise(render().Span)), loop: null)
     {
     }
 
-    private SoundClip(string name, float seconds, Lazy<short[]>? samples, Lazy<ScoreStream>? stream)
+    private SoundClip(string name, float seconds, Lazy<short[]>? samples, Score? loop)
     {
         Name = name;
         Seconds = seconds;
         this.samples = samples;
-        this.stream = stream;
+        stream = loop is null ? null : new(() => new ScoreStream(loop, isMeasuredSparingly));
     }
 
     public string Name { get; }
@@ -45,12 +46,25 @@ public sealed class SoundClip
     {
         var score = RecipeParser.Parse(name, recipe);
         return score.IsLoop
-            ? new(name, (float)score.Seconds, samples: null, new(() => new ScoreStream(score))) { IsLoop = true }
-            : new(name, (float)score.Seconds, new(() => ScoreRenderer.Render(score, Quantise)), stream: null);
+            ? new(name, (float)score.Seconds, samples: null, loop: score) { IsLoop = true }
+            : new(name, (float)score.Seconds, new(() => ScoreRenderer.Render(score, Quantise)), loop: null);
     }
 
-    /// <summary>Synthesises the samples, or for music works out how it ends and how loud it is, in the background.</summary>
-    public Task Prepare() => IsRendered ? Task.CompletedTask : Task.Run(() => _ = samples?.Value ?? (object)stream!.Value);
+    /// <summary>
+    /// Synthesises the samples, or for music works out how it ends and how loud it is, in the background. Music that is
+    /// not <paramref name="wantedSoon"/> is worked out sparingly, making its tones again as they come round rather than
+    /// keeping them all: that takes about twice as long, and a piece's tones would hold some 15 MB.
+    /// </summary>
+    public Task Prepare(bool wantedSoon = true)
+    {
+        if (IsRendered)
+        {
+            return Task.CompletedTask;
+        }
+
+        isMeasuredSparingly = !wantedSoon;
+        return Task.Run(() => _ = samples?.Value ?? (object)stream!.Value);
+    }
 
     /// <summary>The samples from the beginning, for one voice; the caller disposes of the reader.</summary>
     internal SampleReader Open() => samples is null ? stream!.Value.Open() : new SampleReader.Whole(samples.Value);

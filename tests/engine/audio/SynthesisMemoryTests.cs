@@ -13,20 +13,24 @@ public class SynthesisMemoryTests
         { "a loop shorter than its ring", "loop\nstep 0.1\nroom 0.8\npad: C5\nbell at=0: E5" },
     };
 
-    // Music is made a block at a time as it plays, and must sound as it would rendered whole, round after round.
+    // Music is made a block at a time as it plays, and must sound as it would rendered whole, round after round,
+    // however sparingly it was measured beforehand.
     [Theory]
     [MemberData(nameof(Loops))]
     public async Task StreamedMusicPlaysTheSamplesOfItsWholeRendering(string name, string recipe)
     {
         var whole = ScoreRenderer.Render(RecipeParser.Parse(name, recipe), exact => exact.ToArray());
         var streamed = SoundClip.FromRecipe(name, recipe);
+        var sparing = SoundClip.FromRecipe(name, recipe);
         var rendered = new SoundClip(name, streamed.Seconds, () => Quantised(whole));
 
         var frames = whole.Length / 2 * 3 / 2 + 1;
 
         Assert.True(streamed.IsLoop);
-        await Task.WhenAll(streamed.Prepare(), rendered.Prepare());
-        Assert.Equal(Played(rendered, frames), Played(streamed, frames));
+        await Task.WhenAll(streamed.Prepare(), sparing.Prepare(wantedSoon: false), rendered.Prepare());
+        var expected = Played(rendered, frames);
+        Assert.Equal(expected, Played(streamed, frames));
+        Assert.Equal(expected, Played(sparing, frames));
     }
 
     // The music is made while the title comes up; what it leaves for the collector would set the game's peak.

@@ -21,7 +21,8 @@ internal sealed class ScoreStream
     private readonly float[] tail;
     private readonly float gain;
 
-    public ScoreStream(Score score)
+    /// <param name="sparingly">Whether to measure it keeping only the tones that sound soon, as it plays.</param>
+    public ScoreStream(Score score, bool sparingly = false)
     {
         this.score = score;
         length = ScoreRenderer.SamplesIn(score.Seconds);
@@ -34,10 +35,12 @@ internal sealed class ScoreStream
             group => group.Key, group => group.Select(note => note.Start).Order().ToArray());
 
         // Both times through, every tone is made once, into one block that goes back whole to the system once the
-        // piece is measured: tones given back one by one would leave the allocator's heaps full of holes.
-        using var everyTone = new WholeShelf(this);
+        // piece is measured: tones given back one by one would leave the allocator's heaps full of holes. Measured
+        // sparingly, each time through keeps only the tones that sound soon.
+        using var everyTone = sparingly ? null : new WholeShelf(this);
         tail = new float[ringing - length];
-        using (var first = new Cursor(this, everyTone))
+        using (var soonTones = everyTone is null ? new SoonShelf(this, KeptSeconds) : null)
+        using (var first = new Cursor(this, (ToneShelf?)everyTone ?? soonTones!))
         {
             while (first.Position < ringing)
             {
@@ -52,7 +55,8 @@ internal sealed class ScoreStream
         }
 
         var meter = ScoreRenderer.NewMeter(score);
-        using (var second = new Cursor(this, everyTone))
+        using (var soonTones = everyTone is null ? new SoonShelf(this, KeptSeconds) : null)
+        using (var second = new Cursor(this, (ToneShelf?)everyTone ?? soonTones!))
         {
             while (second.Position < length)
             {
