@@ -64,6 +64,15 @@ internal sealed class PictureCache<TKey>(Func<TKey, Picture> make, Func<TKey, Pi
         }
     }
 
+    /// <summary>Lets go at once of the pixels had again for a drawing in main memory, which is done with them.</summary>
+    public void LetGoOfPixels()
+    {
+        foreach (var picture in pictures.Values)
+        {
+            picture.LetGoOfPixels();
+        }
+    }
+
     public void Dispose()
     {
         foreach (var picture in coming.Values.Select(task => task.Result).Concat(pictures.Values))

@@ -134,6 +134,10 @@ internal sealed class PictureStore : IDisposable
         using var canvas = new SKCanvas(bitmap);
         using var output = new RasterOutput();
         new CommandPlayer(this, output).Play(recording, canvas, new Viewport(bitmap.Info.Rect));
+
+        // A still of the screen has the pixels of every large picture on it back from the card, as many megabytes as
+        // the screen holds, beside the still itself and the next screen's pictures.
+        sprites.LetGoOfPixels();
         return bitmap;
     }
 
