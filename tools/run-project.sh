@@ -45,13 +45,25 @@ rm -f "$stamp"
 
 # Taken before the build, so that a file changed while it runs leaves a stamp that the next run will not match.
 before=$(sources) || before=
+stamps=$(dirname "$stamp")
+mkdir -p "$stamps" && : >"$stamps/.building.$$" || before=
 if ! log=$(cd "$root" && dotnet build "$project" -c Release -v q 2>&1); then
+  rm -f "$stamps/.building.$$"
   echo "$log" >&2
   exit 1
 fi
 
-if [ -n "$before" ] && mkdir -p "$(dirname "$stamp")"; then
-  echo "$before" >"$stamp.$$" && mv -f "$stamp.$$" "$stamp"
+# The build also writes the programs of the projects this one refers to, from the same sources: each program it wrote
+# is stamped with them too, or ./play would build again after ./dev, with nothing changed.
+if [ -n "$before" ]; then
+  for built in "$root"/artifacts/bin/*/release; do
+    other=$(basename "$(dirname "$built")")
+    if [ "$other" = "$name" ] || [ -n "$(find "$built" -newer "$stamps/.building.$$" | head -n 1)" ]; then
+      echo "$before" >"$stamps/$other.$$" && mv -f "$stamps/$other.$$" "$stamps/$other"
+    fi
+  done
 fi
+
+rm -f "$stamps/.building.$$"
 
 exec dotnet "$program" "$@"

@@ -7,13 +7,22 @@ public sealed class RunScriptTests : IDisposable
 {
     private const string Project = "src/game/Game.csproj";
 
+    // The tools refer to the game, so that a build of theirs writes the game's program too.
+    private const string Tools = "tools/Tools.csproj";
+
     // Builds by writing the program; with FAIL set it fails, and with DURING set it runs that while it builds.
     private const string FakeDotnet = """
         #!/bin/sh
         if [ "$1" = build ]; then
-          echo build >>"$LOG"
+          echo build "$(basename "$2" .csproj)" >>"$LOG"
           [ -z "${FAIL:-}" ] || { echo "error CS1002: ; expected"; exit 1; }
+
+          # A real build takes seconds, and a file's times move in steps of a few milliseconds.
+          sleep 0.01
           mkdir -p artifacts/bin/Game/release && echo program >artifacts/bin/Game/release/Game.dll
+          if [ "$2" = tools/Tools.csproj ]; then
+            mkdir -p artifacts/bin/Tools/release && echo tools >artifacts/bin/Tools/release/Tools.dll
+          fi
           [ -z "${DURING:-}" ] || sh -c "$DURING"
           exit 0
         fi
@@ -30,6 +39,7 @@ public sealed class RunScriptTests : IDisposable
         Write("tools/run-project.sh", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "run-project.sh")));
         Write("fake/dotnet", FakeDotnet);
         Write(Project, "<Project />");
+        Write(Tools, "<Project />");
         Write("src/game/Main.cs", "class Main;");
         Write("content/art/leaf.svg", "<svg/>");
         Write("third_party/font/OFL.txt", "licence");
@@ -59,7 +69,7 @@ public sealed class RunScriptTests : IDisposable
     [LinuxFact]
     public void AnUnchangedTreeRunsTheProgramWithoutAskingTheBuild()
     {
-        Assert.Equal(["build", "run --help"], Run("--help"));
+        Assert.Equal(["build Game", "run --help"], Run("--help"));
         Assert.Equal(["run --help"], Run("--help"));
         Assert.Equal(["run"], Run());
     }
@@ -70,8 +80,27 @@ public sealed class RunScriptTests : IDisposable
     {
         Run();
         Shell(change);
-        Assert.Equal(["build", "run"], Run());
+        Assert.Equal(["build Game", "run"], Run());
         Assert.Equal(["run"], Run());
+    }
+
+    [LinuxFact]
+    public void AProgramBuiltForAnotherProjectRunsWithoutBuildingAgain()
+    {
+        Run();
+        Shell("echo 'class Mein;' >src/game/Main.cs");
+        Assert.Equal(["build Tools", "run"], Run(project: Tools));
+        Assert.Equal(["run"], Run());
+        Assert.Equal(["run"], Run(project: Tools));
+    }
+
+    [LinuxFact]
+    public void AProgramThatAnotherProjectsBuildLeftAloneStillBuildsForAChange()
+    {
+        Run(project: Tools);
+        Shell("echo 'class Mein;' >src/game/Main.cs");
+        Assert.Equal(["build Game", "run"], Run());
+        Assert.Equal(["build Tools", "run"], Run(project: Tools));
     }
 
     [LinuxFact]
@@ -79,14 +108,14 @@ public sealed class RunScriptTests : IDisposable
     {
         Run();
         Shell("echo 'class Mein;' >src/game/Main.cs && touch -r global.json src/game/Main.cs");
-        Assert.Equal(["build", "run"], Run());
+        Assert.Equal(["build Game", "run"], Run());
     }
 
     [LinuxFact]
     public void AnEditMadeWhileTheBuildRunsIsBuiltNextTime()
     {
-        Assert.Equal(["build", "run"], Run(during: "echo 'class Mein;' >src/game/Main.cs"));
-        Assert.Equal(["build", "run"], Run());
+        Assert.Equal(["build Game", "run"], Run(during: "echo 'class Mein;' >src/game/Main.cs"));
+        Assert.Equal(["build Game", "run"], Run());
         Assert.Equal(["run"], Run());
     }
 
@@ -99,8 +128,8 @@ public sealed class RunScriptTests : IDisposable
         var (status, errors) = Start([], fail: true);
         Assert.Equal(1, status);
         Assert.Contains("CS1002", errors);
-        Assert.Equal(["build"], File.ReadAllLines(log));
-        Assert.Equal(["build", "run"], Run());
+        Assert.Equal(["build Game"], File.ReadAllLines(log));
+        Assert.Equal(["build Game", "run"], Run());
     }
 
     public void Dispose() => Directory.Delete(tree, recursive: true);
@@ -115,16 +144,16 @@ public sealed class RunScriptTests : IDisposable
     private void Shell(string command) => Assert.Equal(0, Start(["-c", command], script: false).Status);
 
     /// <summary>Runs the script and answers what it asked of dotnet.</summary>
-    private string[] Run(string? argument = null, string? during = null)
+    private string[] Run(string? argument = null, string? during = null, string project = Project)
     {
         File.Delete(log);
-        var (status, errors) = Start(argument is null ? [] : [argument], during: during);
+        var (status, errors) = Start(argument is null ? [] : [argument], during: during, project: project);
         Assert.True(status == 0, errors);
         return File.ReadAllLines(log);
     }
 
     private (int Status, string Errors) Start(
-        string[] arguments, bool script = true, bool fail = false, string? during = null)
+        string[] arguments, bool script = true, bool fail = false, string? during = null, string project = Project)
     {
         var start = new ProcessStartInfo("sh")
         {
@@ -132,7 +161,7 @@ public sealed class RunScriptTests : IDisposable
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         };
-        string[] before = script ? ["tools/run-project.sh", Project, "Game"] : [];
+        string[] before = script ? ["tools/run-project.sh", project, Path.GetFileNameWithoutExtension(project)] : [];
         foreach (var argument in (string[])[.. before, .. arguments])
         {
             start.ArgumentList.Add(argument);

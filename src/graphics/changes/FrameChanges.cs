@@ -133,7 +133,6 @@ internal sealed class FrameChanges(CommandBounds bounds)
 
     private void Add(SKRect changed)
     {
-
         var area = SKRectI.Intersect(SKRectI.Ceiling(changed, outwards: true), surface);
         if (area.IsEmpty)
         {
