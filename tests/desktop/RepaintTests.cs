@@ -65,6 +65,27 @@ public sealed class RepaintTests : IDisposable
         Assert.InRange(counts.GetValueOrDefault(Repainted.Kept), frames / 2, frames);
     }
 
+    [Fact]
+    public void APartOfAFigureIsRepaintedWhereItsPictureShowsNotAllOverItsRectangle()
+    {
+        using var world = new World();
+        var screen = new SceneObject("Screen").Add<Canvas>().Owner;
+        screen.Picture("backdrop", "backdrops/level", width: Screen.Width, height: Screen.Height);
+
+        // The arm is drawn on the whole figure's canvas, most of which it leaves clear.
+        var arm = screen.Picture("arm", "mascot/arm-left").Owner.Require<UiRect>();
+        var rectangle = arm.Size.X * arm.Size.Y * Area.Density * Area.Density;
+        for (var frame = 0; frame < World.FramesPerSecond; frame++)
+        {
+            arm.AnchoredPosition = new Vector2(2 * frame, frame);
+            Play(world, seconds: 1f / World.FramesPerSecond);
+            if (frame > 0)
+            {
+                Assert.InRange(window.ChangedAreas!.Sum(area => (float)area.Width * area.Height), 1, rectangle / 4);
+            }
+        }
+    }
+
     public void Dispose()
     {
         app.Dispose();

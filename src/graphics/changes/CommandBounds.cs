@@ -18,6 +18,8 @@ internal sealed class CommandBounds(PictureStore pictures)
             // The pie's wedge is cut from a circle twice the size of its square.
             DrawKind.PushPie => OfRect(Rect.Around(command.Rect.Center, 2 * command.Rect.Size), matrix),
             DrawKind.Pop => SKRect.Empty,
+            DrawKind.Sprite when command.Sprite is not null && pictures.ShownSpriteOf(command) is { } picture =>
+                OfPicture(picture, command.Rect.FromUnit() * matrix),
             _ => OfRect(command.Rect, matrix),
         };
     }
@@ -54,6 +56,17 @@ internal sealed class CommandBounds(PictureStore pictures)
 
     private static SKRect Spilled(Vector2 min, Vector2 max) =>
         new(min.X - Spill, min.Y - Spill, max.X + Spill, max.Y + Spill);
+
+    /// <summary>
+    /// A sprite paints only within the part of its picture that is not clear, which for a figure drawn in parts is
+    /// often a small share of its rectangle. A smaller copy of the picture covers no more than the picture itself.
+    /// </summary>
+    private static SKRect OfPicture(Picture picture, in Matrix3x2 toSurface)
+    {
+        var size = picture.Bounds.Size;
+        return Around([Vector2.Zero, new(size.Width, size.Height), new(size.Width, 0), new(0, size.Height)],
+            picture.FromPixels * toSurface);
+    }
 
     // A text's letters may reach past its rectangle, so its bounds are those of the picture that is drawn.
     private SKRect OfText(in DrawCommand command, in Matrix3x2 matrix)

@@ -34,6 +34,9 @@ internal sealed class PictureCache<TKey>(Func<TKey, Picture> make, Func<TKey, Pi
         return picture;
     }
 
+    /// <summary>The picture if it is kept, without making it or counting it as used.</summary>
+    public Picture? Find(TKey key) => pictures.GetValueOrDefault(key);
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)

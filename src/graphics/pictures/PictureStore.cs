@@ -56,6 +56,10 @@ internal sealed class PictureStore : IDisposable
 
     public Picture TextOf(in DrawCommand command) => texts.Get(TextKeyOf(command));
 
+    /// <summary>The sprite's picture if it has been drawn and is still kept; null rather than make one.</summary>
+    public Picture? ShownSpriteOf(in DrawCommand command) =>
+        command.Sprite is { File: not null } ? sprites.Find(KeyOf(command)) : null;
+
     public void EndFrame()
     {
         sprites.EndFrame();
