@@ -17,6 +17,10 @@ internal static class Launcher
     {
         // Before any thread of the pool has allocated.
         NativeHeap.ReturnFreedMemory();
+
+        // The set-up asks the time of day as it opens the saved game; reading the system's time zone the first time
+        // takes some 16 ms, which an idle thread can spend while the command line is read.
+        _ = Task.Run(() => TimeProvider.System.LocalTimeZone);
         var templates = Task.Run(() => App.Templates);
         var artwork = Task.Run(() => new Artwork(ContentLibrary.Shipped));
         var reading = Task.Run(() => CommandLine.Read(args));
