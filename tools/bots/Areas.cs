@@ -5,7 +5,7 @@ namespace Tumbleberry.Tools;
 /// <summary>The cells that blasts cover, as a player learns them.</summary>
 internal static class Areas
 {
-    public static readonly CellSet Everything = new((UInt128.One << CellSet.Positions) - UInt128.One);
+    public static readonly CellSet Everything = CellSet.Below(CellSet.Positions);
 
     private static readonly CellSet[] Neighbours =
     [

@@ -153,7 +153,7 @@ public class ShapeTableTests
         }
     }
 
-    private static CellSet Everywhere => new(UInt128.MaxValue >> (128 - CellSet.Positions));
+    private static CellSet Everywhere => CellSet.Below(CellSet.Positions);
 
     /// <summary>A drawing's rows, top first, apart by spaces; its bottom left corner is the anchor.</summary>
     private static (CellSet Cells, int Marked) Read(string drawing)

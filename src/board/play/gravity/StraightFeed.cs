@@ -41,21 +41,20 @@ internal sealed class StraightFeed
     /// <param name="cells">Every cell of the board.</param>
     public void NoteFlow(ReadOnlySpan<EliminateGrid> cells)
     {
-        UInt128 from = 0;
-        UInt128 frozenBits = 0;
+        var from = default(CellSet);
+        var frozenNow = default(CellSet);
         foreach (var cell in cells)
         {
             int at = CellSet.IndexOf(cell.hIndex, cell.wIndex);
-            var bit = UInt128.One << at;
-            from |= cell.CanFallFrom() ? bit : 0;
-            frozenBits |= cell.IsFallFreezed() ? bit : 0;
+            from = cell.CanFallFrom() ? from.With(at) : from;
+            frozenNow = cell.IsFallFreezed() ? frozenNow.With(at) : frozenNow;
             if (cellsSeen[at] != cell || flowChangesSeen[at] != cell.FlowChanges)
             {
                 See(at, cell);
             }
         }
 
-        (sources, frozen, isFlooded) = (new(from), new(frozenBits), false);
+        (sources, frozen, isFlooded) = (from, frozenNow, false);
     }
 
     private void See(int at, EliminateGrid cell)
@@ -83,8 +82,8 @@ internal sealed class StraightFeed
         var fed = default(CellSet);
         while (!waiting.IsEmpty)
         {
-            int at = (int)UInt128.TrailingZeroCount(waiting.Bits);
-            waiting = new(waiting.Bits & (waiting.Bits - UInt128.One));
+            int at = waiting.First;
+            waiting = waiting.WithoutFirst();
             fed |= straights[at];
             var ahead = nexts[at];
             if (portalExits[at] is not NoExit and var exit)
