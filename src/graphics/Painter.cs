@@ -33,6 +33,12 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     /// <summary>Surface pixels to a pixel of the screen in the pictures it draws with; 0 before the first frame.</summary>
     public float Density => pictures?.Density ?? 0;
 
+    /// <summary>
+    /// What the last repaint left on the kept canvas: the world as it was, but for pictures left a fraction of a pixel
+    /// from where they were meant to be.
+    /// </summary>
+    public DrawList Painted => scene;
+
     /// <summary>The rectangles of the kept canvas that the last repaint changed; null where it painted the whole.</summary>
     public IReadOnlyList<SKRectI>? ChangedAreas { get; private set; }
 

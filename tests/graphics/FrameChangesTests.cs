@@ -33,7 +33,62 @@ public sealed class FrameChangesTests : IDisposable
             changes.Areas.Any(area => area.Contains(PlaceOnSurface(place))) ? 'X' : '.')));
     }
 
+    public static TheoryData<float[], string> Drifts => new()
+    {
+        // A third of a pixel may be left unpainted; what is left is painted once it adds up past that.
+        { [0.2f, 0.2f, 0.2f, 0.2f], ".X.X" },
+        { [0.5f, 0.5f], "XX" },
+
+        // Once it stops, it is painted exactly where it came to rest, and then no more.
+        { [0.2f, 0, 0], ".X." },
+        { [0.2f, 0.2f, 0], ".X." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drifts))]
+    public void APictureThatDriftsByLessThanAThirdOfAPixelIsPaintedAgainOnlyOnceItHasGoneFurther(
+        float[] steps, string expected)
+    {
+        var viewport = Viewport.Letterbox(Screen.Width, Screen.Height);
+        var (last, x) = (Box(0), 0f);
+        var painted = "";
+        foreach (var step in steps)
+        {
+            var next = Box(x += step);
+            changes.Compare(last, next, viewport);
+            painted += changes.Areas.Count > 0 ? 'X' : '.';
+            last = next;
+        }
+
+        Assert.Equal(expected, painted);
+    }
+
+    [Fact]
+    public void ATurnIsMeasuredWhereItMovesTheMost()
+    {
+        var viewport = Viewport.Letterbox(Screen.Width, Screen.Height);
+
+        // A tenth of a degree moves the centre of a box 800 pixels wide by nothing, and its corners by 0.7 pixels.
+        var turned = Box(0, Matrix3x2.CreateRotation(MathF.PI / 1800, new Vector2(400, Screen.Height / 2)));
+        changes.Compare(Box(0), turned, viewport);
+
+        Assert.NotEmpty(changes.Areas);
+    }
+
     public void Dispose() => pictures.Dispose();
+
+    private static DrawList Box(float x, Matrix3x2? turn = null)
+    {
+        var list = new DrawList();
+        list.Add(new DrawCommand
+        {
+            Kind = DrawKind.Sprite,
+            Rect = new Rect(new Vector2(0, Screen.Height / 2 - 50), new Vector2(800, 100)),
+            Matrix = (turn ?? Matrix3x2.Identity) * Matrix3x2.CreateTranslation(x, 0),
+            Color = Color.White,
+        });
+        return list;
+    }
 
     private static SKPointI PlaceOnSurface(int place) => new(place * 300 + 50, Screen.Height / 2);
 

@@ -10,6 +10,9 @@ public sealed class DrawList
     private readonly List<DrawCommand> commands = [];
     private readonly List<Vertex> vertices = [];
 
+    // The commands that a painter left where they were painted before, with the matrices they were given.
+    private readonly Dictionary<int, Matrix3x2> drifted = [];
+
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -18,7 +21,21 @@ public sealed class DrawList
     {
         commands.Clear();
         vertices.Clear();
+        drifted.Clear();
     }
+
+    /// <summary>Has a command stand where an earlier one was painted, remembering where it was meant to be.</summary>
+    internal void LeaveAsPainted(int index, in Matrix3x2 painted)
+    {
+        var command = commands[index];
+        drifted.TryAdd(index, command.Matrix);
+        command.Matrix = painted;
+        commands[index] = command;
+    }
+
+    /// <summary>Where a command was meant to be, which a painter may have left by a fraction of a pixel.</summary>
+    internal Matrix3x2 MeantMatrixOf(int index) =>
+        drifted.TryGetValue(index, out var meant) ? meant : commands[index].Matrix;
 
     public void Add(in DrawCommand command) => commands.Add(command);
 

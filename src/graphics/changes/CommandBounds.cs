@@ -24,6 +24,35 @@ internal sealed class CommandBounds(PictureStore pictures)
         };
     }
 
+    /// <summary>
+    /// The corners, before the command's matrix, of a quadrilateral round all that a picture or a text can paint.
+    /// </summary>
+    public void PaintedCorners(in DrawCommand command, Span<Vector2> corners)
+    {
+        Matrix3x2 toCommand;
+        SKRect bounds;
+        switch (command.Kind)
+        {
+            // A smaller copy of a picture covers no more than the picture itself.
+            case DrawKind.Text:
+                var text = pictures.TextOf(command);
+                (bounds, toCommand) = (text.Bounds, text.FromPixels * Matrix3x2.CreateTranslation(command.Rect.Center));
+                break;
+            case DrawKind.Sprite when command.Sprite is not null && pictures.ShownSpriteOf(command) is { } picture:
+                (bounds, toCommand) = (picture.Bounds, picture.FromPixels * command.Rect.FromUnit());
+                break;
+            default:
+                (bounds, toCommand) = (SKRect.Create(command.Rect.Size.X, command.Rect.Size.Y),
+                    Matrix3x2.CreateTranslation(command.Rect.Min));
+                break;
+        }
+
+        corners[0] = Vector2.Transform(new Vector2(bounds.Left, bounds.Top), toCommand);
+        corners[1] = Vector2.Transform(new Vector2(bounds.Right, bounds.Top), toCommand);
+        corners[2] = Vector2.Transform(new Vector2(bounds.Right, bounds.Bottom), toCommand);
+        corners[3] = Vector2.Transform(new Vector2(bounds.Left, bounds.Bottom), toCommand);
+    }
+
     public static SKRect OfRect(Rect rect, in Matrix3x2 matrix)
     {
         ReadOnlySpan<Vector2> corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];

@@ -13,6 +13,13 @@ internal sealed class FrameChanges(CommandBounds bounds)
     /// <summary>More rectangles each cost a pass over the list; fewer repaint more that has not changed.</summary>
     private const int MostAreas = 8;
 
+    /// <summary>
+    /// How far, in the surface's pixels, a picture may stray from where it is meant to be before it is painted again. A
+    /// slow float or sway is then painted again every few frames, by steps too small to see, instead of in every one;
+    /// once it stops, it is painted exactly where it came to rest.
+    /// </summary>
+    private const float MostDrift = 1 / 3f;
+
     private readonly List<SKRectI> areas = [];
     private readonly Scopes before = new();
     private readonly Scopes after = new();
@@ -36,7 +43,7 @@ internal sealed class FrameChanges(CommandBounds bounds)
         after.Read(next, bounds, view);
         var shorter = Math.Min(last.Commands.Length, next.Commands.Length);
         var unchanged = 0;
-        while (unchanged < shorter && Same(last, unchanged, next, unchanged))
+        while (unchanged < shorter && SameOrDrifting(last, unchanged, next, unchanged))
         {
             unchanged++;
         }
@@ -45,7 +52,7 @@ internal sealed class FrameChanges(CommandBounds bounds)
         var (i, j) = (unchanged, unchanged);
         while (i < last.Commands.Length && j < next.Commands.Length)
         {
-            if (Same(last, i, next, j))
+            if (SameOrDrifting(last, i, next, j))
             {
                 (i, j) = (i + 1, j + 1);
                 continue;
@@ -125,6 +132,66 @@ internal sealed class FrameChanges(CommandBounds bounds)
         }
 
         return -1;
+    }
+
+    /// <summary>Whether a command paints as the last one did, or may be left where that one was painted.</summary>
+    private bool SameOrDrifting(DrawList last, int i, DrawList next, int j)
+    {
+        if (Same(last, i, next, j))
+        {
+            return true;
+        }
+
+        if (!Drifting(last, i, next, j))
+        {
+            return false;
+        }
+
+        next.LeaveAsPainted(j, last.Commands[i].Matrix);
+        return true;
+    }
+
+    /// <summary>
+    /// A picture or text that has only moved, by no more than the drift allowed anywhere on it, and has not stopped.
+    /// </summary>
+    private bool Drifting(DrawList last, int i, DrawList next, int j)
+    {
+        ref readonly var painted = ref last.Commands[i];
+        var meant = next.Commands[j];
+        if (painted.Kind is not (DrawKind.Sprite or DrawKind.Sliced or DrawKind.Scrolled or DrawKind.Cutout
+                or DrawKind.Text)
+            || meant.Matrix == last.MeantMatrixOf(i)
+            || before.ScopeOf(i) != after.ScopeOf(j))
+        {
+            return false;
+        }
+
+        var (from, to) = (painted.Matrix * view, meant.Matrix * view);
+        meant.Matrix = painted.Matrix;
+        if (!SameCommand.Equals(painted, last, meant, next))
+        {
+            return false;
+        }
+
+        // A shift moves every point alike; otherwise each point of a quadrilateral moves by an amount that is greatest
+        // at one of its corners.
+        const float mostSquared = MostDrift * MostDrift;
+        if (from.M11 == to.M11 && from.M12 == to.M12 && from.M21 == to.M21 && from.M22 == to.M22)
+        {
+            return Vector2.DistanceSquared(from.Translation, to.Translation) <= mostSquared;
+        }
+
+        Span<Vector2> corners = stackalloc Vector2[4];
+        bounds.PaintedCorners(painted, corners);
+        foreach (var corner in corners)
+        {
+            if (Vector2.DistanceSquared(Vector2.Transform(corner, from), Vector2.Transform(corner, to)) > mostSquared)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool Same(DrawList last, int i, DrawList next, int j) =>
