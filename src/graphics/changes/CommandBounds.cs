@@ -10,22 +10,30 @@ internal sealed class CommandBounds(PictureStore pictures)
     public SKRect Of(in DrawCommand command, DrawList list, in Matrix3x2 view)
     {
         var matrix = command.Matrix * view;
-        return command.Kind switch
+        switch (command.Kind)
         {
-            DrawKind.Text => OfText(command, matrix),
-            DrawKind.Ribbon => OfPoints(list.Vertices.Slice(command.FirstVertex, command.VertexCount), matrix),
+            case DrawKind.Ribbon:
+                return OfPoints(list.Vertices.Slice(command.FirstVertex, command.VertexCount), matrix);
 
             // The pie's wedge is cut from a circle twice the size of its square.
-            DrawKind.PushPie => OfRect(Rect.Around(command.Rect.Center, 2 * command.Rect.Size), matrix),
-            DrawKind.Pop => SKRect.Empty,
-            DrawKind.Sprite when command.Sprite is not null && pictures.ShownSpriteOf(command) is { } picture =>
-                OfPicture(picture, command.Rect.FromUnit() * matrix),
-            _ => OfRect(command.Rect, matrix),
-        };
+            case DrawKind.PushPie:
+                return OfRect(Rect.Around(command.Rect.Center, 2 * command.Rect.Size), matrix);
+            case DrawKind.Pop:
+                return SKRect.Empty;
+            case DrawKind.Sprite or DrawKind.Sliced or DrawKind.Scrolled or DrawKind.Cutout or DrawKind.Text:
+                Span<Vector2> corners = stackalloc Vector2[4];
+                PaintedCorners(command, corners);
+                return Around(corners, matrix);
+            default:
+                return OfRect(command.Rect, matrix);
+        }
     }
 
     /// <summary>
-    /// The corners, before the command's matrix, of a quadrilateral round all that a picture or a text can paint.
+    /// The corners, before the command's matrix, of a quadrilateral round all that a picture or a text can paint. A
+    /// sprite paints only within the part of its picture that is not clear, which for a figure drawn in parts is often a
+    /// small share of its rectangle; a text's letters may reach past its rectangle. A smaller copy of a picture covers
+    /// no more than the picture itself.
     /// </summary>
     public void PaintedCorners(in DrawCommand command, Span<Vector2> corners)
     {
@@ -33,7 +41,6 @@ internal sealed class CommandBounds(PictureStore pictures)
         SKRect bounds;
         switch (command.Kind)
         {
-            // A smaller copy of a picture covers no more than the picture itself.
             case DrawKind.Text:
                 var text = pictures.TextOf(command);
                 (bounds, toCommand) = (text.Bounds, text.FromPixels * Matrix3x2.CreateTranslation(command.Rect.Center));
@@ -85,25 +92,4 @@ internal sealed class CommandBounds(PictureStore pictures)
 
     private static SKRect Spilled(Vector2 min, Vector2 max) =>
         new(min.X - Spill, min.Y - Spill, max.X + Spill, max.Y + Spill);
-
-    /// <summary>
-    /// A sprite paints only within the part of its picture that is not clear, which for a figure drawn in parts is
-    /// often a small share of its rectangle. A smaller copy of the picture covers no more than the picture itself.
-    /// </summary>
-    private static SKRect OfPicture(Picture picture, in Matrix3x2 toSurface)
-    {
-        var size = picture.Bounds.Size;
-        return Around([Vector2.Zero, new(size.Width, size.Height), new(size.Width, 0), new(0, size.Height)],
-            picture.FromPixels * toSurface);
-    }
-
-    // A text's letters may reach past its rectangle, so its bounds are those of the picture that is drawn.
-    private SKRect OfText(in DrawCommand command, in Matrix3x2 matrix)
-    {
-        var placed = Matrix3x2.CreateTranslation(command.Rect.Center) * matrix;
-        var picture = pictures.TextOf(command).ReducedFor(placed);
-        var size = picture.Bounds.Size;
-        return Around([Vector2.Zero, new(size.Width, size.Height), new(size.Width, 0), new(0, size.Height)],
-            picture.FromPixels * placed);
-    }
 }
