@@ -51,6 +51,27 @@ internal sealed class CommandPlayer(PictureStore pictures, Output output)
         output.Pop();
     }
 
+    /// <summary>
+    /// Paints an area of the canvas afresh: the underlay's pixels, or black where there is none, and over them the
+    /// commands from the first that the underlay does not hold.
+    /// </summary>
+    public void Repaint(DrawList list, SKCanvas canvas, Viewport viewport, SKRectI area, Underlay? fill, int count = -1)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        if (fill is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+        else
+        {
+            fill.CopyTo(canvas);
+        }
+
+        Play(list, canvas, viewport, area, from: fill?.Length ?? 0, count);
+        canvas.Restore();
+    }
+
     /// <summary>Opens the clips and masks that the commands before the first to draw leave open.</summary>
     private void PushOpenBefore(int from, DrawList list)
     {

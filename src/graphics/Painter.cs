@@ -5,7 +5,8 @@ namespace Tumbleberry.Graphics;
 /// </summary>
 /// <param name="artwork">The drawings and the font.</param>
 /// <param name="gpu">The context of the canvases it will be given; null when they are in main memory.</param>
-public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposable
+/// <param name="threads">How many threads may paint a kept surface in main memory at once, this one among them.</param>
+public sealed class Painter(Artwork artwork, GRContext? gpu = null, int threads = 1) : IDisposable
 {
     // While a window's edge is being dragged the old pictures are stretched, not redrawn for every size on the way.
     private const int FramesToSettle = 10;
@@ -17,10 +18,14 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     private readonly SceneRecorder recorder = new();
     private readonly Output output = gpu is null ? new RasterOutput() : new GpuOutput(gpu);
     private readonly Underlay underlay = new(gpu);
+    private readonly SKRectI[] whole = new SKRectI[1];
     private DrawList scene = new();
     private DrawList shown = new();
     private PictureStore? pictures;
     private CommandPlayer? player;
+    private RasterBands? bands;
+    private SKSurface? keptSurface;
+    private SKPixmap? keptPixels;
     private FrameChanges? changes;
     private Viewport? shownViewport;
     private float lastDensity;
@@ -68,7 +73,7 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     /// painted whole again once the changes are small. What has long stayed at the bottom of the picture is copied into
     /// the changed areas from an underlay, and only what lies over it is drawn.
     /// </summary>
-    public Repainted Repaint(World world, SKCanvas kept, Viewport viewport, bool isBlank, SKCanvas? passing = null)
+    public Repainted Repaint(World world, SKSurface kept, Viewport viewport, bool isBlank, SKCanvas? passing = null)
     {
         (shown, scene) = (scene, shown);
         ChangedAreas = null;
@@ -98,9 +103,20 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
             }
         }
 
+        var pixels = PixelsOf(kept);
         if (isFresh || isKeptBehind)
         {
-            PaintWhole(scene, kept, viewport);
+            if (pixels is null)
+            {
+                PaintWhole(scene, kept.Canvas, viewport);
+            }
+            else
+            {
+                pictures!.Prepare(scene);
+                bands!.Paint(scene, pixels, viewport, Whole(pixels), fill: null);
+                pictures.EndFrame();
+            }
+
             isKeptBehind = false;
             return Repainted.Kept;
         }
@@ -108,31 +124,34 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
         pictures!.Prepare(scene);
         if (paintUnderlay)
         {
-            var size = kept.DeviceClipBounds.Size;
-            player!.Play(scene, underlay.Begin(size), viewport, count: underlayLength);
-            underlay.End(underlayLength);
-        }
-
-        for (var i = 0; i < changes!.Areas.Count; i++)
-        {
-            var area = changes.Areas[i];
-            kept.Save();
-            kept.ClipRect(area);
-            if (underlay.Length > 0)
+            var canvas = underlay.Begin(kept.Canvas.DeviceClipBounds.Size);
+            if (pixels is null)
             {
-                underlay.CopyTo(kept);
+                player!.Play(scene, canvas, viewport, count: underlayLength);
             }
             else
             {
-                kept.Clear(SKColors.Black);
+                bands!.Paint(scene, underlay.Pixels!, viewport, Whole(pixels), fill: null, count: underlayLength);
             }
 
-            player!.Play(scene, kept, viewport, area, from: underlay.Length);
-            kept.Restore();
+            underlay.End(underlayLength);
+        }
+
+        var fill = underlay.Length > 0 ? underlay : null;
+        if (pixels is null)
+        {
+            for (var i = 0; i < changes!.Areas.Count; i++)
+            {
+                player!.Repaint(scene, kept.Canvas, viewport, changes.Areas[i], fill);
+            }
+        }
+        else
+        {
+            bands!.Paint(scene, pixels, viewport, changes!.Areas, fill);
         }
 
         pictures.EndFrame();
-        ChangedAreas = changes.Areas;
+        ChangedAreas = changes!.Areas;
         return Repainted.Kept;
     }
 
@@ -141,6 +160,29 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
         canvas.Clear(SKColors.Black);
         player!.Play(list, canvas, viewport);
         pictures!.EndFrame();
+    }
+
+    /// <summary>The pixels of a kept surface in main memory, which several threads may paint; null on a card.</summary>
+    private SKPixmap? PixelsOf(SKSurface kept)
+    {
+        if (bands is null)
+        {
+            return null;
+        }
+
+        if (!ReferenceEquals(kept, keptSurface))
+        {
+            keptPixels?.Dispose();
+            (keptSurface, keptPixels) = (kept, kept.PeekPixels());
+        }
+
+        return keptPixels;
+    }
+
+    private SKRectI[] Whole(SKPixmap pixels)
+    {
+        whole[0] = SKRectI.Create(pixels.Info.Size);
+        return whole;
     }
 
     /// <summary>Answers whether the pictures were made anew, so that nothing drawn with the old may stay.</summary>
@@ -154,8 +196,10 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
         }
 
         pictures?.Dispose();
+        bands?.Dispose();
         pictures = new PictureStore(artwork, viewport.Density, OnCrampedText);
         player = new CommandPlayer(pictures, output);
+        bands = gpu is null && threads > 1 ? new RasterBands(pictures, threads) : null;
         changes = new FrameChanges(new CommandBounds(pictures));
         return true;
     }
@@ -174,6 +218,8 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null) : IDisposabl
     public void Dispose()
     {
         underlay.Dispose();
+        bands?.Dispose();
+        keptPixels?.Dispose();
         pictures?.Dispose();
         output.Dispose();
     }

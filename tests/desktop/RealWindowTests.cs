@@ -20,7 +20,9 @@ public sealed class RealWindowTests : IDisposable
         var recording = Path.Combine(desktop.DataFolder, "mix.raw");
         using var game = desktop.Launch(
             Verbose, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
-        game.WaitFor("Drawing with OpenGL");
+
+        // GL done in software, as on a virtual screen, is left aside: the game's own painting there costs less.
+        game.WaitFor("Drawing with the CPU");
         game.WaitFor("StartUpPanel is Shown");
         ExpectTheTwinsPicture();
         desktop.Resize(800, 720);

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tumbleberry.Graphics;
+using Tumbleberry.Levels;
 using Tumbleberry.Theme;
 using Tumbleberry.Tools;
 
@@ -28,7 +29,8 @@ public sealed class RepaintTests : IDisposable
     private SKSurface shown = null!;
     private int frames;
 
-    public RepaintTests() => (window, whole) = (new Painter(artwork), new Painter(artwork));
+    // The window's painter splits a large change into bands of rows, painted on several threads at once.
+    public RepaintTests() => (window, whole) = (new Painter(artwork, threads: 6), new Painter(artwork));
 
     [Fact]
     public void FromTheTitleThroughAMoveTheRepaintedPictureIsTheWholeOne()
@@ -45,6 +47,22 @@ public sealed class RepaintTests : IDisposable
         Assert.InRange(counts.GetValueOrDefault(Repainted.Nothing), 0, frames / 2);
         Assert.InRange(counts.GetValueOrDefault(Repainted.Passing), 1, frames / 2);
         Assert.InRange(counts.GetValueOrDefault(Repainted.Kept), frames / 4, frames);
+    }
+
+    [Fact]
+    public void TwoColourBallsBurstingAFullBoardArePaintedInBandsAsTheyAreWhole()
+    {
+        var level = LevelSource.Compile(
+            $"moves 40\ntargets red 999\nboard\n{string.Concat(Enumerable.Repeat(". . . . . . . . . . . .\n", 9))}"
+            + "\nput f5 g5 ball");
+        using var game = BoardGame.Start(level, seed: 2);
+        Play(game.World, seconds: 1);
+        game.Swap("f5", "g5");
+
+        // The stage shakes, and every frame of the burst changes far more than one thread is given. A window painted on
+        // the CPU has no canvas but the kept one.
+        Play(game.World, seconds: 2, withPassing: false);
+        Assert.InRange(counts.GetValueOrDefault(Repainted.Kept), frames * 3 / 4, frames);
     }
 
     [Fact]
@@ -100,12 +118,12 @@ public sealed class RepaintTests : IDisposable
 
     private void Play(float seconds) => Play(app.World, seconds);
 
-    private void Play(World world, float seconds)
+    private void Play(World world, float seconds, bool withPassing = true)
     {
         for (var frame = 0; frame < seconds * World.FramesPerSecond; frame++, frames++)
         {
             world.Step();
-            var painted = window.Repaint(world, kept.Canvas, Area, isBlank: frames == 0, passing.Canvas);
+            var painted = window.Repaint(world, kept, Area, isBlank: frames == 0, withPassing ? passing.Canvas : null);
             counts[painted] = counts.GetValueOrDefault(painted) + 1;
             shown = painted switch { Repainted.Kept => kept, Repainted.Passing => passing, _ => shown };
             if (frame % 10 == 0)

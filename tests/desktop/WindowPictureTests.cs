@@ -20,7 +20,7 @@ public sealed class WindowPictureTests : IDisposable
     public void ANewPlayersTitleResizeTutorialAndCascadeShowTheWholePicture()
     {
         using var twin = new AppDriver(new() { World = new() { Seed = 1 }, EveryLevel = null });
-        using var game = Launch();
+        using var game = Launch(throughSoftwareGl: true);
 
         // Software GL under a virtual screen can show parts of the window, which is where stale pixels would be seen.
         game.WaitFor("Drawing with OpenGL, showing only what changes");
@@ -50,6 +50,9 @@ public sealed class WindowPictureTests : IDisposable
     {
         using var buttons = ProgramBench.SaveSomeWayIn(desktop);
         using var game = Launch();
+
+        // Where GL is done in software, the game paints by itself, in bands on several threads when much changes.
+        game.WaitFor("Drawing with the CPU");
         game.WaitFor(ProgramBench.TitleShown);
         desktop.Click(ProgramBench.ButtonOf(buttons, "TitlePlay"));
         game.WaitFor("MainMenuPanel is Shown");
@@ -79,8 +82,10 @@ public sealed class WindowPictureTests : IDisposable
         Directory.Delete(paintings, recursive: true);
     }
 
-    private ChildProcess Launch() => desktop.Launch(
-        ["--verbose", "--frame-check", paintings], ("SDL_AUDIO_DRIVER", "dummy"));
+    private ChildProcess Launch(bool throughSoftwareGl = false) => desktop.Launch(
+        ["--verbose", "--frame-check", paintings],
+        ("SDL_AUDIO_DRIVER", "dummy"),
+        (SoftwareGl.Variable, throughSoftwareGl ? "1" : null));
 
     // While the edge is dragged the window stretches the pictures it has, so the test waits for new ones.
     private void Resize(ChildProcess game, int width, int height)
@@ -114,32 +119,36 @@ public sealed class WindowPictureTests : IDisposable
         }
     }
 
-    // Only where the painter smooths an image from a clip's edge may a channel come out a level or two away.
+    // Only where the painter smooths an image from a clip's edge may a channel come out a few levels away: on the
+    // CPU, Skia steps across a scaled image from where each row of the clip begins, and a few pixels down an area's
+    // edge can then be off by a little more. A picture that was not repainted is far more off, over far more pixels.
     private (int Count, SKRectI Around) WrongPixels(SKBitmap whole)
     {
         const int nearEnough = 2;
+        const int mostFarther = 64;
+        const int farthest = 16;
         using var shown = desktop.Screenshot();
 
         // The server draws the mouse's arrow into its pixels, down and right of the point.
         var cursor = SKRectI.Create(desktop.Pointer.X - 8, desktop.Pointer.Y - 8, 40, 40);
-        var (wrong, around) = (0, SKRectI.Empty);
+        var (farther, far, around) = (0, 0, SKRectI.Empty);
         for (var y = 0; y < window.Height; y++)
         {
             for (var x = 0; x < window.Width; x++)
             {
                 var (a, b) = (shown.GetPixel(x, y), whole.GetPixel(x, y));
-                var isNear = Math.Abs(a.Red - b.Red) <= nearEnough && Math.Abs(a.Green - b.Green) <= nearEnough
-                    && Math.Abs(a.Blue - b.Blue) <= nearEnough;
-                if (!isNear && !cursor.Contains(x, y))
+                var off = Math.Max(
+                    Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                if (off > nearEnough && !cursor.Contains(x, y))
                 {
-                    wrong++;
+                    (farther, far) = (farther + 1, far + (off > farthest ? 1 : 0));
                     var pixel = SKRectI.Create(x, y, 1, 1);
                     around = around.IsEmpty ? pixel : SKRectI.Union(around, pixel);
                 }
             }
         }
 
-        return (wrong, around);
+        return (far > 0 || farther > mostFarther ? farther : 0, around);
     }
 
     private string KeepPictures(SKBitmap whole)

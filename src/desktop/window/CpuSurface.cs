@@ -13,6 +13,9 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
 
     public static CpuSurface? Open()
     {
+        // SDL would otherwise put the pixels on the screen through OpenGL, which costs a hundred megabytes where it is
+        // done in software; the X server's shared memory is as quick.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = CreateWindow(0);
         return window is null ? null : new CpuSurface(window);
     }

@@ -25,7 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private GameWindow(WindowSurface surface, Artwork artwork)
     {
         (this.surface, this.artwork) = (surface, artwork);
-        painter = new Painter(artwork, surface.Gpu);
+        painter = new Painter(artwork, surface.Gpu, surface.Gpu is null ? Environment.ProcessorCount : 1);
         SDL_SetWindowMinimumSize(surface.Handle, SmallestWidth, SmallestHeight);
     }
 
@@ -51,7 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // With no display SDL falls back on drivers that show nothing.
         var hasDisplay = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
-        var surface = hasDisplay ? GlSurface.Open() ?? (WindowSurface?)CpuSurface.Open() : null;
+        var surface = hasDisplay ? OpenSurface() : null;
         if (surface is null)
         {
             whyNot = hasDisplay ? SDL_GetError() : "there is no display.";
@@ -61,6 +61,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
         whyNot = null;
         return new GameWindow(surface, artwork.Result);
+    }
+
+    private static WindowSurface? OpenSurface()
+    {
+        var openGl = SoftwareGl.IsWanted || !SoftwareGl.IsAllTheServerOffers() ? GlSurface.Open() : null;
+        return openGl ?? (WindowSurface?)CpuSurface.Open();
     }
 
     /// <summary>Makes ahead what the first frames would otherwise wait for, while the game is still being set up.</summary>
@@ -82,7 +88,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw(World world)
     {
         var size = PixelSize;
-        var kept = surface.CanvasOfSize(size, out var isBlank);
+        var kept = surface.SurfaceOfSize(size, out var isBlank);
 
         // The system may have lost the window's pixels, and those of a passing frame are not kept anywhere else.
         var painted = painter.Repaint(
@@ -114,8 +120,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void SaveWholePicture(World world, string file)
     {
+        // In the window's own colour type, or Skia would blend in another order and round otherwise.
         var size = PixelSize;
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            size.Width, size.Height, surface.Gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
         using var whole = new Painter(artwork, surface.Gpu);
         using var target = surface.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : SKSurface.Create(info);
         whole.Paint(world, target.Canvas, Viewport.Letterbox(size.Width, size.Height));

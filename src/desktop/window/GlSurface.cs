@@ -24,7 +24,7 @@ internal sealed unsafe class GlSurface(
 
     public override string Means => subBuffers is null ? "OpenGL" : "OpenGL, showing only what changes";
 
-    /// <summary>Null when this system has no OpenGL that Skia can use.</summary>
+    /// <summary>Null when this system has no OpenGL that Skia can use, or only one done in software.</summary>
     public static GlSurface? Open()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -37,6 +37,13 @@ internal sealed unsafe class GlSurface(
 
         // Skia finds the GL functions itself: given SDL's lookup, it crashes on some systems.
         var context = SDL_GL_CreateContext(window);
+        if (context is not null && SoftwareGl.IsCurrent() && !SoftwareGl.IsWanted)
+        {
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(window);
+            return null;
+        }
+
         using var functions = context is null ? null : GRGlInterface.Create();
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
         {

@@ -11,7 +11,6 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     private const int OpeningHeight = 720;
 
     private SKSurface? surface;
-    private SKCanvas? canvas;
     private SKSizeI size;
 
     public SDL_Window* Handle { get; } = window;
@@ -24,18 +23,17 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>Null when the pixels are in main memory.</summary>
     public virtual GRContext? Gpu => null;
 
-    /// <summary>The canvas keeps its pixels from frame to frame; one that is new is blank.</summary>
-    public SKCanvas CanvasOfSize(SKSizeI wanted, out bool isBlank)
+    /// <summary>The surface keeps its pixels from frame to frame; one that is new is blank.</summary>
+    public SKSurface SurfaceOfSize(SKSizeI wanted, out bool isBlank)
     {
-        isBlank = canvas is null || wanted != size;
+        isBlank = surface is null || wanted != size;
         if (isBlank)
         {
             surface?.Dispose();
-            surface = CreateSurface(wanted);
-            (canvas, size) = (surface.Canvas, wanted);
+            (surface, size) = (CreateSurface(wanted), wanted);
         }
 
-        return canvas!;
+        return surface!;
     }
 
     /// <summary>

@@ -38,6 +38,9 @@ internal sealed class Underlay : IDisposable
         Drop();
     }
 
+    /// <summary>The underlay's pixels where they are in main memory, once it has been begun.</summary>
+    public SKPixmap? Pixels { get; private set; }
+
     /// <summary>How many of the list's first commands the underlay holds; 0 while it holds none.</summary>
     public int Length { get; private set; }
 
@@ -78,7 +81,9 @@ internal sealed class Underlay : IDisposable
             surface = gpu is null
                 ? SKSurface.Create(new SKImageInfo(size.Width, size.Height))
                 : SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
-            pixels = gpu is null ? SKImage.FromPixels(surface.PeekPixels()) : null;
+            Pixels?.Dispose();
+            Pixels = gpu is null ? surface.PeekPixels() : null;
+            pixels = Pixels is null ? null : SKImage.FromPixels(Pixels);
         }
 
         surface.Canvas.Clear(SKColors.Black);
@@ -111,6 +116,7 @@ internal sealed class Underlay : IDisposable
     public void Dispose()
     {
         pixels?.Dispose();
+        Pixels?.Dispose();
         surface?.Dispose();
     }
 }
