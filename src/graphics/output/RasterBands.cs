@@ -35,7 +35,7 @@ internal sealed class RasterBands : IDisposable
     private readonly Thread[] threads;
     private readonly SemaphoreSlim go = new(0);
     private readonly CountdownEvent done = new(0);
-    private readonly RasterOutput drawsNothing = new();
+    private readonly LookUps drawsNothing = new();
     private readonly CommandPlayer lookups;
     private SKNoDrawCanvas? nothing;
     private bool isDisposed;
@@ -195,6 +195,19 @@ internal sealed class RasterBands : IDisposable
         }
 
         worker.Ticks += Stopwatch.GetTimestamp() - start;
+    }
+
+    /// <summary>Draws nothing, but has the pixels of each picture that a band would draw made now.</summary>
+    private sealed class LookUps : Output
+    {
+        public override void Draw(in Quad quad) => _ = quad.Picture?.Image;
+
+        public override void DrawTriangle(ReadOnlySpan<MeshVertex> corners, bool additive)
+        {
+        }
+
+        public override void PushMask(MaskShape shape, in Matrix3x2 toSurface) =>
+            PushPath(shape.Path, toSurface, smooth: false);
     }
 
     /// <summary>A thread's own player, and its own canvases on the pixels it is given.</summary>
