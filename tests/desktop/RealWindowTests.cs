@@ -21,10 +21,12 @@ public sealed class RealWindowTests : IDisposable
         using var game = desktop.Launch(
             Verbose, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
 
-        // GL done in software, as on a virtual screen, is left aside: the game's own painting there costs less.
+        // GL done in software, as on a virtual screen, is left aside: the game's own painting there costs less, and
+        // loading that GL alone would cost about a hundred megabytes.
         game.WaitFor("Drawing with the CPU");
         game.WaitFor("StartUpPanel is Shown");
         ExpectTheTwinsPicture();
+        Assert.False(game.HasLoaded("libGL"), "The window drawn on the CPU loaded OpenGL.");
         desktop.Resize(800, 720);
         ExpectTheTwinsPicture();
 

@@ -35,6 +35,11 @@ internal sealed class ChildProcess : IDisposable
 
     public IEnumerable<string> Lines => lines;
 
+    /// <summary>Whether the process has mapped a library whose file name begins so.</summary>
+    public bool HasLoaded(string library) => File.ReadLines($"/proc/{process.Id}/maps")
+        .Any(line => Path.GetFileName(line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Last()).StartsWith(
+            library, StringComparison.Ordinal));
+
     public long PeakMemory
     {
         get
