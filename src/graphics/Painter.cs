@@ -103,56 +103,47 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null, int threads 
             }
         }
 
-        var pixels = PixelsOf(kept);
+        var (pixels, all) = (PixelsOf(kept), Whole(kept.Canvas.DeviceClipBounds.Size));
+        pictures!.Prepare(scene);
         if (isFresh || isKeptBehind)
         {
-            if (pixels is null)
-            {
-                PaintWhole(scene, kept.Canvas, viewport);
-            }
-            else
-            {
-                pictures!.Prepare(scene);
-                bands!.Paint(scene, pixels, viewport, Whole(pixels), fill: null);
-                pictures.EndFrame();
-            }
-
+            PaintAreas(kept.Canvas, pixels, all, viewport, fill: null);
+            pictures.EndFrame();
             isKeptBehind = false;
             return Repainted.Kept;
         }
 
-        pictures!.Prepare(scene);
         if (paintUnderlay)
         {
-            var canvas = underlay.Begin(kept.Canvas.DeviceClipBounds.Size);
-            if (pixels is null)
-            {
-                player!.Play(scene, canvas, viewport, count: underlayLength);
-            }
-            else
-            {
-                bands!.Paint(scene, underlay.Pixels!, viewport, Whole(pixels), fill: null, count: underlayLength);
-            }
-
+            var canvas = underlay.Begin(all[0].Size);
+            PaintAreas(canvas, pixels is null ? null : underlay.Pixels, all, viewport, fill: null, underlayLength);
             underlay.End(underlayLength);
         }
 
-        var fill = underlay.Length > 0 ? underlay : null;
-        if (pixels is null)
+        PaintAreas(kept.Canvas, pixels, changes!.Areas, viewport, underlay.Length > 0 ? underlay : null);
+        pictures.EndFrame();
+        ChangedAreas = changes.Areas;
+        return Repainted.Kept;
+    }
+
+    /// <summary>
+    /// Paints each area afresh: the underlay's pixels or black, and the commands over them. Pixels in main memory are
+    /// painted in bands, on several threads where the frame needs them.
+    /// </summary>
+    private void PaintAreas(
+        SKCanvas canvas, SKPixmap? pixels, IReadOnlyList<SKRectI> areas, Viewport viewport, Underlay? fill,
+        int count = -1)
+    {
+        if (pixels is not null)
         {
-            for (var i = 0; i < changes!.Areas.Count; i++)
-            {
-                player!.Repaint(scene, kept.Canvas, viewport, changes.Areas[i], fill);
-            }
-        }
-        else
-        {
-            bands!.Paint(scene, pixels, viewport, changes!.Areas, fill);
+            bands!.Paint(scene, pixels, viewport, areas, fill, count);
+            return;
         }
 
-        pictures.EndFrame();
-        ChangedAreas = changes!.Areas;
-        return Repainted.Kept;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            player!.Repaint(scene, canvas, viewport, areas[i], fill, count);
+        }
     }
 
     private void PaintWhole(DrawList list, SKCanvas canvas, Viewport viewport)
@@ -179,9 +170,9 @@ public sealed class Painter(Artwork artwork, GRContext? gpu = null, int threads 
         return keptPixels;
     }
 
-    private SKRectI[] Whole(SKPixmap pixels)
+    private SKRectI[] Whole(SKSizeI size)
     {
-        whole[0] = SKRectI.Create(pixels.Info.Size);
+        whole[0] = SKRectI.Create(size);
         return whole;
     }
 
